@@ -1,0 +1,6 @@
+namespace Brevanollo.Engine.Desktop;
+
+public static class DesktopInfo
+{
+    public const string Backend = "raylib";
+}
