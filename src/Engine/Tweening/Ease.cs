@@ -1,0 +1,43 @@
+namespace Brevanollo.Engine.Tweening;
+
+/// <summary>Easing shapes. <see cref="Unset"/> means the default (out-quad for tweeners, linear for sequences).</summary>
+public enum Ease
+{
+    Unset,
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InQuart,
+    OutQuart,
+    InOutQuart,
+    InQuint,
+    OutQuint,
+    InOutQuint,
+    InExpo,
+    OutExpo,
+    InOutExpo,
+    InCirc,
+    OutCirc,
+    InOutCirc,
+    InElastic,
+    OutElastic,
+    InOutElastic,
+    InBack,
+    OutBack,
+    InOutBack,
+    InBounce,
+    OutBounce,
+    InOutBounce,
+    /// <summary>Flashes between start and end; the overshoot sets the number of flashes, the period (-1..1) weights them.</summary>
+    Flash,
+    InFlash,
+    OutFlash,
+    InOutFlash,
+}
