@@ -1,3 +1,5 @@
+using Brevanollo.Engine.Hosting;
+
 namespace Brevanollo;
 
 public static class Program
@@ -5,7 +7,14 @@ public static class Program
     public static int Main(string[] args)
     {
         bool headless = args.Contains("--headless");
-        Console.WriteLine(headless ? "Brevanollo (headless)" : "Brevanollo");
+        if (headless)
+        {
+            using var host = new HeadlessHost();
+            host.RunFrames(1);
+            Console.WriteLine("Brevanollo (headless)");
+            return 0;
+        }
+        Console.WriteLine("Brevanollo");
         return 0;
     }
 }

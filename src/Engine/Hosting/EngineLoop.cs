@@ -19,7 +19,7 @@ public static class EngineLoop
 
     private static readonly int s_phaseCount = Enum.GetValues<FramePhase>().Length;
     private static readonly List<Tick>[] s_ticks = CreateLists();
-    private static readonly Action?[][] s_snapshots = new Action?[s_phaseCount][];
+    private static readonly Action?[]?[] s_snapshots = new Action?[s_phaseCount][];
     private static readonly bool[] s_dirty = new bool[s_phaseCount];
     private static long s_seq;
     private static double s_accumulator;

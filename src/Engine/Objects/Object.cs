@@ -96,9 +96,9 @@ public class Object
     public static T FindObjectOfType<T>(bool includeInactive) where T : class
         => (World.FindFirst(typeof(T), includeInactive) as T)!;
 
-    public static Object FindObjectOfType(Type type) => World.FindFirst(type, false)!;
+    public static Object FindObjectOfType(Type type) => (World.FindFirst(type, false) as Object)!;
 
-    public static Object FindObjectOfType(Type type, bool includeInactive) => World.FindFirst(type, includeInactive)!;
+    public static Object FindObjectOfType(Type type, bool includeInactive) => (World.FindFirst(type, includeInactive) as Object)!;
 
     public static T FindFirstObjectByType<T>() where T : class => FindObjectOfType<T>(false);
 

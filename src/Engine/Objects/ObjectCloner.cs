@@ -155,7 +155,7 @@ internal static class ObjectCloner
             bool engine = cur.Assembly == s_engine;
             foreach (var f in cur.GetFields(flags))
             {
-                if (f.IsNotSerialized || f.IsLiteral) continue;
+                if (f.IsLiteral || f.IsDefined(typeof(NonSerializedAttribute), false)) continue;
                 if (engine)
                 {
                     list.Add(f);
