@@ -1,0 +1,201 @@
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Brevanollo.Engine.Desktop;
+
+/// <summary>How the catalogue finds its packages and where it keeps rasterised sprites.</summary>
+public sealed class ArtSettings
+{
+    /// <summary>The assets folder (holding node_modules); null when there is none.</summary>
+    public string? AssetsFolder { get; init; }
+
+    /// <summary>Folder of the disk cache; null to keep no cache.</summary>
+    public string? CacheFolder { get; init; }
+
+    /// <summary>Where warnings go (the engine's log).</summary>
+    public Action<string>? Warn { get; init; }
+
+    public static ArtSettings Default(Action<string>? warn = null) => new()
+    {
+        AssetsFolder = ArtLocations.FindAssetsFolder(),
+        CacheFolder = ArtLocations.CacheFolder(),
+        Warn = warn,
+    };
+}
+
+/// <summary>
+/// The art catalogue: resolves sprite names to pictures. Catalogue names ("apple") and <c>emoji:CODE</c> come
+/// from the emoji package's SVGs, <c>shape:KIND?...</c> and <c>icon:NAME?...</c> are drawn by code, and
+/// <c>|outline</c>, <c>|silhouette</c>, <c>|tint</c> modify any of them. Results are cached on disk by name,
+/// size and catalogue version. Without the emoji package a labelled stand-in is drawn and one warning logged.
+/// </summary>
+public sealed class ArtCatalogue : IArtSource
+{
+    /// <summary>Bump when any drawing changes, so cached pictures of the old drawing are not used.</summary>
+    public const int CatalogueVersion = 1;
+
+    public const string EmojiPackage = "@twemoji/svg";
+    public const string FontPackage = "@expo-google-fonts/fredoka";
+
+    /// <summary>Side of an emoji picture when no size is asked for.</summary>
+    public const int DefaultEmojiPixels = 128;
+
+    readonly RasterCache? _cache;
+    readonly Action<string> _warn;
+    readonly string _packageStamp;
+    int _warnedMissing;
+    int _rasterised;
+    int _cacheHits;
+
+    public ArtCatalogue(ArtSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        _warn = settings.Warn ?? (m => Console.Error.WriteLine("Warning: " + m));
+        if (settings.CacheFolder is { } cf) _cache = new RasterCache(cf);
+        string? modules = settings.AssetsFolder is null ? null : Path.Combine(settings.AssetsFolder, "node_modules");
+        if (modules != null)
+        {
+            string emoji = Path.Combine(modules, "@twemoji", "svg");
+            if (File.Exists(Path.Combine(emoji, "1f34e.svg"))) EmojiFolder = emoji;
+            string font = Path.Combine(modules, "@expo-google-fonts", "fredoka");
+            if (Directory.Exists(font)) FontFolder = font;
+        }
+        _packageStamp = EmojiFolder is null ? "none" : PackageVersion(EmojiFolder);
+    }
+
+    /// <summary>The catalogue with the default package and cache locations.</summary>
+    public static ArtCatalogue CreateDefault(Action<string>? warn = null) => new(ArtSettings.Default(warn));
+
+    /// <summary>Folder of the emoji SVGs, or null when the package is not installed.</summary>
+    public string? EmojiFolder { get; }
+
+    /// <summary>Folder of the UI font package, or null when it is not installed.</summary>
+    public string? FontFolder { get; }
+
+    public bool ArtPackageAvailable => EmojiFolder != null;
+
+    /// <summary>How many pictures were drawn (not read from the cache) since this catalogue was made.</summary>
+    public int RasterisedCount => Volatile.Read(ref _rasterised);
+
+    /// <summary>How many pictures were read from the disk cache.</summary>
+    public int CacheHitCount => Volatile.Read(ref _cacheHits);
+
+    /// <summary>The UI font (Fredoka semi-bold) as a TTF path, or null.</summary>
+    public string? UiFontPath => FontPath(600);
+
+    /// <summary>The UI font's TTF at a weight (300, 400, 500, 600 or 700; others take the nearest), or null.</summary>
+    public string? FontPath(int weight)
+    {
+        if (FontFolder is null) return null;
+        (int w, string file)[] faces =
+        {
+            (300, "300Light/Fredoka_300Light.ttf"), (400, "400Regular/Fredoka_400Regular.ttf"),
+            (500, "500Medium/Fredoka_500Medium.ttf"), (600, "600SemiBold/Fredoka_600SemiBold.ttf"),
+            (700, "700Bold/Fredoka_700Bold.ttf"),
+        };
+        foreach (var face in faces.OrderBy(f => Math.Abs(f.w - weight)))
+        {
+            string path = Path.Combine(FontFolder, face.file);
+            if (File.Exists(path)) return path;
+        }
+        return null;
+    }
+
+    /// <summary>Every catalogue name of a picture of a thing.</summary>
+    public static IEnumerable<string> ThingNames => EmojiTable.Entries.Keys;
+
+    public static IReadOnlyList<string> ShapeKinds => ShapeArt.Kinds;
+
+    public static IReadOnlyList<string> IconNames => IconArt.Names;
+
+    /// <summary>True when the name resolves to a picture (whether or not the emoji package is installed).</summary>
+    public static bool IsKnown(string spriteName)
+    {
+        if (string.IsNullOrWhiteSpace(spriteName)) return false;
+        ArtName n = ArtName.Parse(spriteName);
+        return n.Modifiers.All(m => ArtEffects.IsKnown(m.Kind)) && n.Scheme switch
+        {
+            "" => EmojiTable.TryGet(n.Kind, out _),
+            "emoji" => IsCodepointStem(n.Kind),
+            "shape" => ShapeArt.IsKnown(n.Kind),
+            "icon" => IconArt.IsKnown(n.Kind),
+            _ => false,
+        };
+    }
+
+    public RasterImage? Rasterise(string spriteName, int maxPixels)
+    {
+        if (string.IsNullOrWhiteSpace(spriteName)) return null;
+        ArtName n = ArtName.Parse(spriteName);
+        maxPixels = Math.Min(maxPixels, SkiaRaster.MaxSide);
+        string? svgPath = null;
+        bool standIn = false;
+        switch (n.Scheme)
+        {
+            case "":
+            case "emoji":
+                string? stem = n.Scheme == "" ? (EmojiTable.TryGet(n.Kind, out var s) ? s : null) : (IsCodepointStem(n.Kind) ? n.Kind : null);
+                if (stem is null) return null;
+                if (EmojiFolder is null)
+                {
+                    standIn = true;
+                    WarnMissingOnce();
+                }
+                else
+                {
+                    svgPath = Path.Combine(EmojiFolder, stem + ".svg");
+                    if (!File.Exists(svgPath)) return null;
+                }
+                break;
+            case "shape":
+                if (!ShapeArt.IsKnown(n.Kind)) return null;
+                break;
+            case "icon":
+                if (!IconArt.IsKnown(n.Kind)) return null;
+                break;
+            default:
+                return null;
+        }
+        if (!n.Modifiers.All(m => ArtEffects.IsKnown(m.Kind))) return null;
+
+        string key = $"{CatalogueVersion}|{_packageStamp}|{spriteName}|{maxPixels}";
+        if (!standIn && _cache?.TryLoad(key) is { } hit)
+        {
+            Interlocked.Increment(ref _cacheHits);
+            return hit;
+        }
+
+        RasterImage? image;
+        if (standIn) image = StandInArt.Draw(n.Kind, maxPixels > 0 ? maxPixels : DefaultEmojiPixels, UiFontPath);
+        else if (svgPath != null) image = SvgArt.Rasterise(svgPath, maxPixels > 0 ? maxPixels : DefaultEmojiPixels);
+        else if (n.Scheme == "shape") image = ShapeArt.Rasterise(n, maxPixels);
+        else image = IconArt.Rasterise(n, maxPixels);
+        if (image is null) return null;
+        foreach (ArtName m in n.Modifiers) image = ArtEffects.Apply(image, m);
+        Interlocked.Increment(ref _rasterised);
+        if (!standIn) _cache?.Save(key, image);
+        return image;
+    }
+
+    void WarnMissingOnce()
+    {
+        if (Interlocked.Exchange(ref _warnedMissing, 1) != 0) return;
+        _warn($"the art package {EmojiPackage} is not installed (run `npm ci` in assets/); pictures are drawn as labelled stand-ins");
+    }
+
+    static bool IsCodepointStem(string stem) =>
+        stem.Length is > 0 and < 64 && stem.All(ch => ch is (>= '0' and <= '9') or (>= 'a' and <= 'f') or '-');
+
+    static string PackageVersion(string packageFolder)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(packageFolder, "package.json")));
+            return doc.RootElement.TryGetProperty("version", out var v) ? v.GetString() ?? "?" : "?";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return "?";
+        }
+    }
+}

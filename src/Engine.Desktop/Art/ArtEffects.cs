@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Brevanollo.Engine.Desktop;
+
+/// <summary>Effects computed from a picture's alpha: outline, silhouette, tint.</summary>
+internal static class ArtEffects
+{
+    public static readonly IReadOnlyList<string> Names = new[] { "outline", "silhouette", "tint" };
+
+    public static bool IsKnown(string name) => Names.Contains(name);
+
+    public static RasterImage Apply(RasterImage image, ArtName modifier) => modifier.Kind switch
+    {
+        "outline" => Outline(image,
+            modifier.Num("width", "w", Math.Max(2f, Math.Max(image.Width, image.Height) / 40f)),
+            modifier.Colour("color", SKColors.White),
+            (byte)Math.Clamp(modifier.Num("cutoff", 128f), 1f, 255f)),
+        "silhouette" => Silhouette(image, modifier.Colour("color", SKColors.Black)),
+        "tint" => Tint(image, modifier.Colour("color", SKColors.White)),
+        _ => image,
+    };
+
+    /// <summary>
+    /// The band of the picture's shape within <paramref name="width"/> pixels of its edge, in one colour; the
+    /// inside and the outside are transparent. The band lies inside the shape, so it sits exactly on the picture.
+    /// </summary>
+    public static RasterImage Outline(RasterImage image, float width, SKColor colour, byte cutoff = 128)
+    {
+        int w = image.Width, h = image.Height;
+        byte[] src = image.Rgba;
+        width = Math.Max(0.5f, width);
+        // distance (in pixels, 3-4 chamfer / 3) from each inside pixel to the nearest outside pixel;
+        // pixels beyond the picture's border count as outside
+        const int Far = int.MaxValue / 4;
+        var dist = new int[w * h];
+        for (int i = 0; i < w * h; i++) dist[i] = src[i * 4 + 3] >= cutoff ? Far : 0;
+        int At(int x, int y) => x < 0 || y < 0 || x >= w || y >= h ? 0 : dist[y * w + x];
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                int i = y * w + x;
+                if (dist[i] == 0) continue;
+                int d = Math.Min(At(x - 1, y) + 3, At(x, y - 1) + 3);
+                d = Math.Min(d, Math.Min(At(x - 1, y - 1) + 4, At(x + 1, y - 1) + 4));
+                dist[i] = Math.Min(dist[i], d);
+            }
+        for (int y = h - 1; y >= 0; y--)
+            for (int x = w - 1; x >= 0; x--)
+            {
+                int i = y * w + x;
+                if (dist[i] == 0) continue;
+                int d = Math.Min(At(x + 1, y) + 3, At(x, y + 1) + 3);
+                d = Math.Min(d, Math.Min(At(x + 1, y + 1) + 4, At(x - 1, y + 1) + 4));
+                dist[i] = Math.Min(dist[i], d);
+            }
+        var dst = new byte[w * h * 4];
+        float limit = width * 3f;
+        for (int i = 0; i < w * h; i++)
+        {
+            int d = dist[i];
+            if (d == 0 || d > limit + 3) continue;
+            // soften the band's inner edge over one pixel
+            float a = d <= limit ? 1f : 1f - (d - limit) / 3f;
+            if (a <= 0) continue;
+            dst[i * 4] = colour.Red;
+            dst[i * 4 + 1] = colour.Green;
+            dst[i * 4 + 2] = colour.Blue;
+            dst[i * 4 + 3] = (byte)(colour.Alpha * a);
+        }
+        return new RasterImage(w, h, dst);
+    }
+
+    /// <summary>The picture's shape filled with one colour, keeping its alpha (times the colour's alpha).</summary>
+    public static RasterImage Silhouette(RasterImage image, SKColor colour)
+    {
+        byte[] src = image.Rgba;
+        var dst = new byte[src.Length];
+        for (int i = 0; i < src.Length; i += 4)
+        {
+            dst[i] = colour.Red;
+            dst[i + 1] = colour.Green;
+            dst[i + 2] = colour.Blue;
+            dst[i + 3] = (byte)(src[i + 3] * colour.Alpha / 255);
+        }
+        return new RasterImage(image.Width, image.Height, dst);
+    }
+
+    /// <summary>The picture's colours multiplied by a colour.</summary>
+    public static RasterImage Tint(RasterImage image, SKColor colour)
+    {
+        byte[] src = image.Rgba;
+        var dst = new byte[src.Length];
+        for (int i = 0; i < src.Length; i += 4)
+        {
+            dst[i] = (byte)(src[i] * colour.Red / 255);
+            dst[i + 1] = (byte)(src[i + 1] * colour.Green / 255);
+            dst[i + 2] = (byte)(src[i + 2] * colour.Blue / 255);
+            dst[i + 3] = (byte)(src[i + 3] * colour.Alpha / 255);
+        }
+        return new RasterImage(image.Width, image.Height, dst);
+    }
+}
