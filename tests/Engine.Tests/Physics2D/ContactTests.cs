@@ -1,0 +1,247 @@
+namespace Brevanollo.Engine.Tests.Physics;
+
+[Collection("Engine")]
+public sealed class ContactTests : PhysicsFixture
+{
+    public enum Body { None, Static, Kinematic, Dynamic }
+
+    private static RigidbodyType2D? Type(Body b) => b switch
+    {
+        Body.Static => RigidbodyType2D.Static,
+        Body.Kinematic => RigidbodyType2D.Kinematic,
+        Body.Dynamic => RigidbodyType2D.Dynamic,
+        _ => null,
+    };
+
+    /// <summary>A mover that slides through a sensor zone: enter once, stay while inside, exit once.</summary>
+    [Theory]
+    [InlineData(Body.Kinematic, false, Body.Static, true)]
+    [InlineData(Body.Kinematic, true, Body.None, false)]
+    [InlineData(Body.Kinematic, false, Body.None, true)]
+    [InlineData(Body.Dynamic, false, Body.None, true)]
+    [InlineData(Body.Static, true, Body.None, false)]
+    [InlineData(Body.Kinematic, true, Body.Kinematic, true)]
+    public void Trigger_enter_stay_exit_for_every_body_type(Body moverBody, bool moverTrigger, Body zoneBody, bool zoneTrigger)
+    {
+        var zone = Box("zone", new Vector2(0f, 0f), new Vector2(1f, 1f), Type(zoneBody), zoneTrigger);
+        var mover = Box("mover", new Vector2(-3f, 0f), new Vector2(0.5f, 0.5f), Type(moverBody), moverTrigger);
+        var zoneSpy = zone.gameObject.AddComponent<ContactSpy>();
+        var moverSpy = mover.gameObject.AddComponent<ContactSpy>();
+        var rb = mover.attachedRigidbody;
+        if (rb != null) rb.gravityScale = 0f;
+
+        for (int i = 0; i <= 60; i++)
+        {
+            var p = new Vector3(-3f + i * 0.1f, 0f, 0f);
+            if (rb != null && rb.bodyType != RigidbodyType2D.Static) rb.MovePosition(p);
+            else mover.transform.position = p;
+            RunSteps(1);
+        }
+
+        Assert.Equal(new[] { "TriggerEnter:mover", "TriggerExit:mover" }, zoneSpy.log);
+        Assert.Equal(new[] { "TriggerEnter:zone", "TriggerExit:zone" }, moverSpy.log);
+        // Overlapping while the mover's centre runs from -0.75 to 0.75 (about 15 steps); stay comes after the enter step.
+        Assert.InRange(zoneSpy.triggerStays, 12, 16);
+        Assert.Equal(zoneSpy.triggerStays, moverSpy.triggerStays);
+    }
+
+    [Fact]
+    public void No_trigger_between_two_colliders_without_bodies()
+    {
+        var a = Box("a", Vector2.zero, Vector2.one, null, true);
+        Box("b", Vector2.zero, Vector2.one);
+        var spy = a.gameObject.AddComponent<ContactSpy>();
+        RunSteps(3);
+        Assert.Empty(spy.log);
+    }
+
+    public enum Removal { DisableCollider, DestroyObject, Deactivate, NotSimulated }
+
+    [Theory]
+    [InlineData(Removal.DisableCollider)]
+    [InlineData(Removal.DestroyObject)]
+    [InlineData(Removal.Deactivate)]
+    [InlineData(Removal.NotSimulated)]
+    public void Trigger_exit_when_the_other_goes_away(Removal how)
+    {
+        var zone = Box("zone", Vector2.zero, new Vector2(2f, 2f), null, true);
+        var item = Box("item", Vector2.zero, new Vector2(0.5f, 0.5f), RigidbodyType2D.Kinematic);
+        var spy = zone.gameObject.AddComponent<ContactSpy>();
+        RunSteps(2);
+        Assert.Equal(new[] { "TriggerEnter:item" }, spy.log);
+
+        switch (how)
+        {
+            case Removal.DisableCollider: item.enabled = false; break;
+            case Removal.DestroyObject: Object.Destroy(item.gameObject); Host.RunFrames(1); break;
+            case Removal.Deactivate: item.gameObject.SetActive(false); break;
+            case Removal.NotSimulated: item.attachedRigidbody!.simulated = false; break;
+        }
+        RunSteps(2);
+
+        Assert.Equal(new[] { "TriggerEnter:item", "TriggerExit:item" }, spy.log);
+    }
+
+    [Fact]
+    public void Disabled_trigger_tells_its_own_behaviours_it_left()
+    {
+        var zone = Box("zone", Vector2.zero, new Vector2(2f, 2f), null, true);
+        Box("item", Vector2.zero, new Vector2(0.5f, 0.5f), RigidbodyType2D.Kinematic);
+        var spy = zone.gameObject.AddComponent<ContactSpy>();
+        RunSteps(1);
+        zone.enabled = false;
+        RunSteps(1);
+        Assert.Equal(new[] { "TriggerEnter:item", "TriggerExit:item" }, spy.log);
+        zone.enabled = true;
+        RunSteps(1);
+        Assert.Equal("TriggerEnter:item", spy.log[^1]);
+    }
+
+    [Fact]
+    public void Hammer_on_nail_reports_the_relative_velocity_upwards_to_the_hammer()
+    {
+        var nail = Box("nail", new Vector2(0f, 0f), new Vector2(0.2f, 1f));
+        nail.gameObject.tag = "Untagged";
+        var hammer = Box("hammer", new Vector2(0f, 2f), new Vector2(1f, 0.4f), RigidbodyType2D.Dynamic);
+        var rb = hammer.attachedRigidbody!;
+        rb.gravityScale = 0f;
+        var hammerSpy = hammer.gameObject.AddComponent<ContactSpy>();
+        var nailSpy = nail.gameObject.AddComponent<ContactSpy>();
+
+        for (int i = 0; i < 20 && hammerSpy.collisions.Count == 0; i++)
+        {
+            rb.velocity = new Vector2(0f, -29f);
+            RunSteps(1);
+        }
+
+        var hit = Assert.Single(hammerSpy.collisions);
+        Assert.Same(nail, hit.collider);
+        Assert.Same(hammer, hit.otherCollider);
+        Assert.Equal(29f, hit.relativeVelocity.y, 1);
+        Assert.True(hit.contactCount > 0);
+        var contact = hit.GetContact(0);
+        Assert.Equal(1f, contact.normal.y, 3);
+        Assert.True(contact.relativeVelocity.y > 28f);
+        Assert.Equal(0.5f, contact.point.y, 1);
+
+        var seen = Assert.Single(nailSpy.collisions);
+        Assert.Equal(-29f, seen.relativeVelocity.y, 1);
+        Assert.Equal(-1f, seen.GetContact(0).normal.y, 3);
+        Assert.Same(hammer.gameObject, seen.gameObject);
+        Assert.Same(rb, seen.rigidbody);
+    }
+
+    [Fact]
+    public void Collision_enter_stay_and_exit()
+    {
+        Box("ground", new Vector2(0f, -0.5f), new Vector2(20f, 1f));
+        var crate = Box("crate", new Vector2(0f, 1f), Vector2.one, RigidbodyType2D.Dynamic);
+        var spy = crate.gameObject.AddComponent<ContactSpy>();
+        RunSteps(60);
+        Assert.Equal(new[] { "CollisionEnter:ground" }, spy.log);
+        Assert.True(spy.collisionStays > 10);
+        crate.transform.position = new Vector3(0f, 5f, 0f);
+        RunSteps(2);
+        Assert.Equal(new[] { "CollisionEnter:ground", "CollisionExit:ground" }, spy.log);
+    }
+
+    [Fact]
+    public void Layer_collision_matrix_lets_bodies_pass_through()
+    {
+        const int noCol = 8;
+        Physics2D.IgnoreLayerCollision(noCol, 0, true);
+        Assert.True(Physics2D.GetIgnoreLayerCollision(0, noCol));
+        Assert.False(Physics2D.GetIgnoreLayerCollision(0, 0));
+        Box("ground", new Vector2(0f, -0.5f), new Vector2(20f, 1f));
+        var ghost = Box("ghost", new Vector2(-2f, 1f), Vector2.one, RigidbodyType2D.Dynamic, layer: noCol);
+        var solid = Box("solid", new Vector2(2f, 1f), Vector2.one, RigidbodyType2D.Dynamic);
+        var spy = ghost.gameObject.AddComponent<ContactSpy>();
+
+        RunSteps(50);
+
+        Assert.True(ghost.transform.position.y < -1f);
+        Assert.Equal(0.5f, solid.transform.position.y, 1);
+        Assert.Empty(spy.log);
+    }
+
+    [Fact]
+    public void Layer_collision_matrix_applies_to_triggers_and_changes_take_effect()
+    {
+        const int layer = 9;
+        Physics2D.IgnoreLayerCollision(layer, 0, true);
+        var zone = Box("zone", Vector2.zero, new Vector2(2f, 2f), null, true, layer);
+        Box("item", Vector2.zero, new Vector2(0.5f, 0.5f), RigidbodyType2D.Kinematic);
+        var spy = zone.gameObject.AddComponent<ContactSpy>();
+        RunSteps(2);
+        Assert.Empty(spy.log);
+        Physics2D.IgnoreLayerCollision(layer, 0, false);
+        RunSteps(1);
+        Assert.Equal(new[] { "TriggerEnter:item" }, spy.log);
+    }
+
+    [Fact]
+    public void IgnoreCollision_between_two_colliders()
+    {
+        var ground = Box("ground", new Vector2(0f, -0.5f), new Vector2(20f, 1f));
+        var crate = Box("crate", new Vector2(0f, 1f), Vector2.one, RigidbodyType2D.Dynamic);
+        Physics2D.IgnoreCollision(ground, crate);
+        Assert.True(Physics2D.GetIgnoreCollision(crate, ground));
+        RunSteps(50);
+        Assert.True(crate.transform.position.y < -1f);
+    }
+
+    [Fact]
+    public void Child_collider_joins_the_parent_body_and_both_objects_get_callbacks()
+    {
+        var parent = Obj("parent", new Vector2(0f, 3f));
+        var rb = parent.AddComponent<Rigidbody2D>();
+        var child = Obj("child", Vector2.zero);
+        child.transform.SetParent(parent.transform, false);
+        child.transform.localPosition = new Vector3(1f, 0f, 0f);
+        var box = child.AddComponent<BoxCollider2D>();
+        var parentSpy = parent.AddComponent<ContactSpy>();
+        var childSpy = child.AddComponent<ContactSpy>();
+        Box("zone", new Vector2(1f, 0f), new Vector2(3f, 1f), null, true);
+
+        Assert.Same(rb, box.attachedRigidbody);
+        Assert.Equal(1, rb.attachedColliderCount);
+        Host.RunSeconds(1);
+
+        Assert.Equal(parent.transform.position.x + 1f, box.bounds.center.x, 3);
+        Assert.Contains("TriggerEnter:zone", parentSpy.log);
+        Assert.Contains("TriggerEnter:zone", childSpy.log);
+    }
+
+    [Fact]
+    public void Scale_of_the_transform_applies_to_the_shape()
+    {
+        var box = Box("wide", Vector2.zero, Vector2.one);
+        box.transform.localScale = new Vector3(4f, 2f, 1f);
+        Assert.Equal(4f, box.bounds.size.x, 2);
+        Assert.Equal(2f, box.bounds.size.y, 2);
+        Assert.True(box.OverlapPoint(new Vector2(1.9f, 0.9f)));
+        Assert.False(box.OverlapPoint(new Vector2(2.1f, 0f)));
+
+        var circle = Circle("disc", new Vector2(10f, 0f), 0.5f);
+        circle.transform.localScale = new Vector3(1f, 3f, 1f);
+        Assert.True(circle.OverlapPoint(new Vector2(11.4f, 0f)));
+    }
+
+    [Fact]
+    public void Callback_exception_is_logged_and_the_step_goes_on()
+    {
+        var zone = Box("zone", Vector2.zero, new Vector2(2f, 2f), null, true);
+        zone.gameObject.AddComponent<Thrower>();
+        var spy = zone.gameObject.AddComponent<ContactSpy>();
+        Box("item", Vector2.zero, new Vector2(0.5f, 0.5f), RigidbodyType2D.Kinematic);
+        int before = Debug.exceptionCount;
+        RunSteps(1);
+        Assert.Equal(before + 1, Debug.exceptionCount);
+        Assert.Equal(new[] { "TriggerEnter:item" }, spy.log);
+    }
+
+    private sealed class Thrower : MonoBehaviour
+    {
+        private void OnTriggerEnter2D(Collider2D other) => throw new InvalidOperationException("boom");
+    }
+}
