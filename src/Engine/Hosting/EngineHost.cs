@@ -32,6 +32,7 @@ public abstract class EngineHost : IDisposable
         ResetStatics(false);
         Debug.consoleOutput = options.ConsoleLog;
         if (options.LogFilePath is not null) Debug.logFilePath = options.LogFilePath;
+        if (options.DataFolder is not null) DataFolders.Override = options.DataFolder;
         Time.Reset(clock);
         Current = this;
         EngineLoop.InstallCore();
@@ -105,6 +106,7 @@ public abstract class EngineHost : IDisposable
         m_disposed = true;
         try
         {
+            Application.NotifyQuitting();
             SendApplicationQuit();
             SceneManager.DestroyAll();
             Resources.Reset(false);

@@ -15,6 +15,9 @@ public sealed class HostOptions
     /// <summary>Log file; null keeps the current setting.</summary>
     public string? LogFilePath { get; set; }
 
+    /// <summary>User data folder (preferences, settings, analytics); null keeps the current setting.</summary>
+    public string? DataFolder { get; set; }
+
     /// <summary>Echo log lines to the console.</summary>
     public bool ConsoleLog { get; set; } = true;
 }

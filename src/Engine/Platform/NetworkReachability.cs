@@ -1,0 +1,9 @@
+namespace Brevanollo.Engine;
+
+/// <summary>How the machine reaches the internet, as far as its network interfaces tell.</summary>
+public enum NetworkReachability
+{
+    NotReachable = 0,
+    ReachableViaCarrierDataNetwork = 1,
+    ReachableViaLocalAreaNetwork = 2,
+}

@@ -1,0 +1,11 @@
+namespace Brevanollo.Engine;
+
+/// <summary>The platform the game runs on.</summary>
+public enum RuntimePlatform
+{
+    OSXPlayer = 1,
+    WindowsPlayer = 2,
+    IPhonePlayer = 8,
+    Android = 11,
+    LinuxPlayer = 13,
+}
