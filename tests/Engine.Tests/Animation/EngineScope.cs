@@ -14,6 +14,7 @@ internal sealed class EngineScope : IDisposable
         {
             AnimatorModule.Tick();
             Brevanollo.Engine.Timeline.TimelineModule.Tick();
+            AudioModule.Tick();
         }
     }
 
@@ -23,5 +24,6 @@ internal sealed class EngineScope : IDisposable
     {
         new AnimatorModule().Shutdown();
         new Brevanollo.Engine.Timeline.TimelineModule().Shutdown();
+        new AudioModule().Shutdown();
     }
 }

@@ -1,0 +1,220 @@
+namespace Brevanollo.Content;
+
+/// <summary>
+/// The game's sounds, written by the synthesiser the first time each is asked for and kept. Names are
+/// lower case: pick, drop, snap, correct, wrong, pop, tap, click, whoosh, paper_rustle, paper_touch,
+/// paper_down, scrape, spray, water, ding, coin, perfect, win, music_1, music_2 (the two music tracks loop).
+/// </summary>
+public static class SoundCatalogue
+{
+    private const int Rate = 22050;
+
+    private static readonly Dictionary<string, Func<AudioClip>> s_builders = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["pick"] = Pick,
+        ["drop"] = Drop,
+        ["snap"] = Snap,
+        ["correct"] = Correct,
+        ["wrong"] = Wrong,
+        ["pop"] = Pop,
+        ["tap"] = Tap,
+        ["click"] = Click,
+        ["whoosh"] = Whoosh,
+        ["paper_rustle"] = PaperRustle,
+        ["paper_touch"] = PaperTouch,
+        ["paper_down"] = PaperDown,
+        ["scrape"] = Scrape,
+        ["spray"] = Spray,
+        ["water"] = Water,
+        ["ding"] = Ding,
+        ["coin"] = Coin,
+        ["perfect"] = Perfect,
+        ["win"] = Win,
+        ["music_1"] = Music1,
+        ["music_2"] = Music2,
+    };
+
+    private static readonly Dictionary<string, AudioClip> s_clips = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly object s_lock = new();
+
+    public static IReadOnlyCollection<string> Names => s_builders.Keys;
+
+    /// <summary>Names of the clips meant to loop.</summary>
+    public static IReadOnlyList<string> MusicNames { get; } = ["music_1", "music_2"];
+
+    public static bool Contains(string name) => s_builders.ContainsKey(name);
+
+    /// <summary>The clip of that name, made on first use; null (with a warning) for a name the catalogue does not have.</summary>
+    public static AudioClip? Get(string name)
+    {
+        lock (s_lock)
+        {
+            if (s_clips.TryGetValue(name, out var clip))
+                return clip;
+            if (!s_builders.TryGetValue(name, out var build))
+            {
+                Debug.LogWarning($"No sound named '{name}'.");
+                return null;
+            }
+            clip = build();
+            clip.name = name.ToLowerInvariant();
+            s_clips[name] = clip;
+            return clip;
+        }
+    }
+
+    /// <summary>Forgets the made clips (they are made again on the next use).</summary>
+    public static void Clear()
+    {
+        lock (s_lock)
+            s_clips.Clear();
+    }
+
+    private static SynthBuffer Buffer(float seconds, int seed) => new(seconds, Rate, seed);
+
+    private static AudioClip Pick() => Buffer(0.12f, 1)
+        .Tone(0f, 0.1f, 500f, 900f, Wave.Sine, 0.8f, Envelope.Pluck(0.09f))
+        .Noise(0f, 0.02f, 0.2f, Envelope.Pluck(0.02f), 2000f, 8000f)
+        .Normalize(0.7f).ToClip("pick");
+
+    private static AudioClip Drop() => Buffer(0.16f, 2)
+        .Tone(0f, 0.14f, 420f, 180f, Wave.Sine, 0.8f, Envelope.Pluck(0.13f))
+        .Noise(0f, 0.04f, 0.3f, Envelope.Pluck(0.04f), 100f, 1500f)
+        .Normalize(0.7f).ToClip("drop");
+
+    private static AudioClip Snap() => Buffer(0.14f, 3)
+        .Noise(0f, 0.015f, 0.8f, Envelope.Pluck(0.015f), 1500f, 9000f)
+        .Tone(0.005f, 0.12f, 1200f, 900f, Wave.Triangle, 0.5f, Envelope.Pluck(0.1f))
+        .Normalize(0.75f).ToClip("snap");
+
+    private static AudioClip Correct() => Buffer(0.4f, 4)
+        .Note(0f, 0.16f, "E5", Wave.Triangle, 0.6f, Envelope.Pluck(0.15f))
+        .Note(0.1f, 0.28f, "B5", Wave.Triangle, 0.6f, Envelope.Pluck(0.26f))
+        .Note(0.1f, 0.28f, "E6", Wave.Sine, 0.25f, Envelope.Pluck(0.26f))
+        .Normalize(0.75f).ToClip("correct");
+
+    private static AudioClip Wrong() => Buffer(0.4f, 5)
+        .Tone(0f, 0.16f, 220f, 200f, Wave.Square, 0.45f, new Envelope(0.005f, 0.05f, 0.6f, 0.04f))
+        .Tone(0.18f, 0.2f, 180f, 150f, Wave.Square, 0.45f, new Envelope(0.005f, 0.05f, 0.6f, 0.06f))
+        .Normalize(0.6f).ToClip("wrong");
+
+    private static AudioClip Pop() => Buffer(0.1f, 6)
+        .Tone(0f, 0.08f, 300f, 1100f, Wave.Sine, 0.9f, Envelope.Pluck(0.07f))
+        .Noise(0f, 0.01f, 0.5f, Envelope.Pluck(0.01f), 500f, 6000f)
+        .Normalize(0.8f).ToClip("pop");
+
+    private static AudioClip Tap() => Buffer(0.06f, 7)
+        .Noise(0f, 0.01f, 0.7f, Envelope.Pluck(0.01f), 800f, 5000f)
+        .Tone(0f, 0.05f, 900f, 700f, Wave.Sine, 0.4f, Envelope.Pluck(0.04f))
+        .Normalize(0.6f).ToClip("tap");
+
+    private static AudioClip Click() => Buffer(0.05f, 8)
+        .Tone(0f, 0.035f, 1800f, 1400f, Wave.Square, 0.4f, Envelope.Pluck(0.03f))
+        .Normalize(0.55f).ToClip("click");
+
+    private static AudioClip Whoosh() => Buffer(0.45f, 9)
+        .Noise(0f, 0.42f, 0.9f, new Envelope(0.15f, 0.1f, 0.6f, 0.17f), 200f, 600f, 900f, 4000f)
+        .Normalize(0.7f).ToClip("whoosh");
+
+    private static AudioClip PaperRustle() => Buffer(0.5f, 10)
+        .Noise(0f, 0.48f, 0.25f, new Envelope(0.05f, 0.1f, 0.7f, 0.15f), 1500f, 7000f)
+        .Crackle(0f, 0.45f, 18, 0.6f, 2000f, 9000f)
+        .Normalize(0.6f).ToClip("paper_rustle");
+
+    private static AudioClip PaperTouch() => Buffer(0.15f, 11)
+        .Crackle(0f, 0.12f, 5, 0.7f, 2000f, 9000f)
+        .Noise(0f, 0.1f, 0.2f, Envelope.Pluck(0.1f), 1500f, 6000f)
+        .Normalize(0.55f).ToClip("paper_touch");
+
+    private static AudioClip PaperDown() => Buffer(0.2f, 12)
+        .Noise(0f, 0.18f, 0.7f, Envelope.Pluck(0.17f), 300f, 3000f)
+        .Crackle(0f, 0.08f, 4, 0.4f, 2000f, 8000f)
+        .Normalize(0.6f).ToClip("paper_down");
+
+    private static AudioClip Scrape() => Buffer(0.5f, 13)
+        .Noise(0f, 0.48f, 0.6f, new Envelope(0.03f, 0.05f, 0.8f, 0.1f), 600f, 2500f)
+        .Crackle(0f, 0.45f, 30, 0.5f, 1000f, 4000f)
+        .Tone(0f, 0.48f, 160f, 140f, Wave.Saw, 0.15f, new Envelope(0.03f, 0.05f, 0.8f, 0.1f))
+        .Normalize(0.6f).ToClip("scrape");
+
+    private static AudioClip Spray() => Buffer(0.6f, 14)
+        .Noise(0f, 0.58f, 0.9f, new Envelope(0.03f, 0.1f, 0.75f, 0.12f), 3000f, 10000f)
+        .Normalize(0.55f).ToClip("spray");
+
+    private static AudioClip Water()
+    {
+        var b = Buffer(0.8f, 15).Noise(0f, 0.78f, 0.35f, new Envelope(0.1f, 0.1f, 0.7f, 0.2f), 200f, 1800f);
+        float[] at = [0.05f, 0.17f, 0.26f, 0.4f, 0.52f, 0.63f];
+        for (int i = 0; i < at.Length; i++)
+            b.Tone(at[i], 0.06f, 500f + 90f * i, 1300f + 120f * i, Wave.Sine, 0.4f, Envelope.Pluck(0.055f));
+        return b.Normalize(0.6f).ToClip("water");
+    }
+
+    private static AudioClip Ding() => Buffer(1.0f, 16)
+        .Note(0f, 0.95f, "A5", Wave.Sine, 0.7f, new Envelope(0.002f, 0.9f, 0f, 0.05f))
+        .Note(0f, 0.6f, "E7", Wave.Sine, 0.15f, new Envelope(0.002f, 0.55f, 0f, 0.05f))
+        .Normalize(0.7f).ToClip("ding");
+
+    private static AudioClip Coin() => Buffer(0.35f, 17)
+        .Note(0f, 0.08f, "B5", Wave.Square, 0.35f, Envelope.Pluck(0.07f))
+        .Note(0.07f, 0.26f, "E6", Wave.Square, 0.35f, Envelope.Pluck(0.25f))
+        .Normalize(0.6f).ToClip("coin");
+
+    private static AudioClip Perfect()
+    {
+        var b = Buffer(0.7f, 18);
+        string[] notes = ["C5", "E5", "G5", "C6"];
+        for (int i = 0; i < notes.Length; i++)
+            b.Note(i * 0.09f, 0.35f, notes[i], Wave.Triangle, 0.5f, Envelope.Pluck(0.33f));
+        return b.Normalize(0.75f).ToClip("perfect");
+    }
+
+    private static AudioClip Win()
+    {
+        var b = Buffer(1.8f, 19);
+        (float at, float len, string note)[] melody =
+            [(0f, 0.14f, "C5"), (0.14f, 0.14f, "E5"), (0.28f, 0.14f, "G5"), (0.42f, 0.3f, "C6"), (0.75f, 0.14f, "A5"), (0.9f, 0.85f, "C6")];
+        foreach (var (at, len, note) in melody)
+        {
+            b.Note(at, len, note, Wave.Square, 0.3f, new Envelope(0.005f, 0.1f, 0.5f, 0.08f));
+            b.Note(at, len, note, Wave.Triangle, 0.3f, new Envelope(0.005f, 0.1f, 0.6f, 0.08f));
+        }
+        b.Note(0.9f, 0.85f, "E5", Wave.Triangle, 0.25f, Envelope.Pad(0.01f, 0.3f));
+        b.Note(0.9f, 0.85f, "G4", Wave.Triangle, 0.25f, Envelope.Pad(0.01f, 0.3f));
+        return b.Normalize(0.8f).ToClip("win");
+    }
+
+    /// <summary>Four bars at 112 beats a minute: bass, chords and a light melody that fits a loop.</summary>
+    private static AudioClip Music1() => Song("music_1", 112f,
+        [["C3", "E4", "G4"], ["A2", "C4", "E4"], ["F2", "A3", "C4"], ["G2", "B3", "D4"]],
+        ["E5", "G5", "A5", "G5", "E5", "D5", "C5", "D5", "E5", "C5", "A4", "C5", "D5", "B4", "G4", "B4"], 20);
+
+    /// <summary>Four bars at 96 beats a minute in a calmer mood.</summary>
+    private static AudioClip Music2() => Song("music_2", 96f,
+        [["D3", "F4", "A4"], ["Bb2", "D4", "F4"], ["F2", "A3", "C4"], ["C3", "E4", "G4"]],
+        ["A4", "", "D5", "C5", "A4", "", "F4", "G4", "A4", "", "C5", "A4", "G4", "", "E4", ""], 21);
+
+    private static AudioClip Song(string name, float bpm, string[][] chords, string[] melody, int seed)
+    {
+        float beat = 60f / bpm;
+        float bar = beat * 4f;
+        var b = new SynthBuffer(bar * chords.Length, Rate, seed);
+        for (int c = 0; c < chords.Length; c++)
+        {
+            float t0 = c * bar;
+            var chord = chords[c];
+            for (int k = 0; k < 4; k++)
+                b.Note(t0 + k * beat, beat * 0.9f, chord[0], Wave.Triangle, 0.45f, new Envelope(0.01f, 0.15f, 0.5f, 0.06f));
+            for (int k = 0; k < 2; k++)
+                foreach (var n in chord.Skip(1))
+                    b.Note(t0 + (k * 2 + 1) * beat, beat * 0.8f, n, Wave.Sine, 0.18f, new Envelope(0.01f, 0.2f, 0.4f, 0.08f));
+            for (int k = 0; k < 8; k++)
+                b.Noise(t0 + k * beat * 0.5f, 0.03f, k % 2 == 0 ? 0.12f : 0.06f, Envelope.Pluck(0.03f), 6000f, 10000f);
+        }
+        float step = bar * chords.Length / melody.Length;
+        for (int i = 0; i < melody.Length; i++)
+            if (melody[i].Length > 0)
+                b.Note(i * step, step * 0.85f, melody[i], Wave.Square, 0.12f, new Envelope(0.01f, 0.08f, 0.6f, 0.06f));
+        return b.Normalize(0.6f).ToClip(name);
+    }
+}
