@@ -34,13 +34,13 @@ public class Animator : Behaviour
         public float Duration;
     }
 
-    private readonly Dictionary<int, Param> _params = new();
-    private readonly HashSet<int> _warned = new();
-    private readonly List<Layer> _layers = new();
-    private readonly Dictionary<AnimationClip.Binding, object?> _targets = new();
-    private readonly Dictionary<AnimationClip.BindingKey, (AnimationClip.Binding binding, float value, object? reference, bool hasNext)> _sample = new();
+    [NonSerialized] private readonly Dictionary<int, Param> _params = new();
+    [NonSerialized] private readonly HashSet<int> _warned = new();
+    [NonSerialized] private readonly List<Layer> _layers = new();
+    [NonSerialized] private readonly Dictionary<AnimationClip.Binding, object?> _targets = new();
+    [NonSerialized] private readonly Dictionary<AnimationClip.BindingKey, (AnimationClip.Binding binding, float value, object? reference, bool hasNext)> _sample = new();
     private RuntimeAnimatorController? _controller;
-    private bool _registered;
+    [NonSerialized] private bool _registered;
 
     public RuntimeAnimatorController? runtimeAnimatorController
     {
@@ -716,7 +716,9 @@ public class Animator : Behaviour
         Update(dt);
     }
 
-    protected override void OnEnable()
+    internal override void EngineCloned(Component source) => Rebuild();
+
+    internal override void EngineEnable()
     {
         if (!_registered)
         {
@@ -725,7 +727,7 @@ public class Animator : Behaviour
         }
     }
 
-    protected override void OnDisable()
+    internal override void EngineDisable()
     {
         if (_registered)
         {
@@ -736,7 +738,7 @@ public class Animator : Behaviour
             Rebuild();
     }
 
-    protected override void OnDestroy()
+    internal override void EngineDestroy(bool awoken)
     {
         if (_registered)
         {

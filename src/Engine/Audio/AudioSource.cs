@@ -7,12 +7,12 @@ namespace Brevanollo.Engine;
 /// </summary>
 public sealed class AudioSource : Behaviour
 {
-    private AudioVoice? _main;
-    private readonly List<AudioVoice> _shots = new();
+    [NonSerialized] private AudioVoice? _main;
+    [NonSerialized] private readonly List<AudioVoice> _shots = new();
     private float _volume = 1f, _pitch = 1f;
-    private double _stoppedTime;
-    private bool _paused;
-    private bool _registered;
+    [NonSerialized] private double _stoppedTime;
+    [NonSerialized] private bool _paused;
+    [NonSerialized] private bool _registered;
 
     public AudioClip? clip { get; set; }
 
@@ -197,15 +197,15 @@ public sealed class AudioSource : Behaviour
         }
     }
 
-    protected override void OnEnable()
+    internal override void EngineEnable()
     {
         if (playOnAwake && clip != null)
             Play();
     }
 
-    protected override void OnDisable() => Stop();
+    internal override void EngineDisable() => Stop();
 
-    protected override void OnDestroy() => Stop();
+    internal override void EngineDestroy(bool awoken) => Stop();
 }
 
 /// <summary>Facts of the audio clock.</summary>

@@ -7,11 +7,19 @@ namespace Brevanollo.Engine.Timeline;
 /// </summary>
 public class PlayableDirector : Behaviour
 {
-    private readonly Dictionary<Object, Object?> _bindings = new();
-    private PlayableGraph _graph;
-    private PlayableNode? _root;
-    private double _time;
-    private bool _registered;
+    /// <summary>A track and what it is bound to (a list so that copies of the object rebind to the copy's objects).</summary>
+    [Serializable]
+    private sealed class BindingEntry
+    {
+        public Object? key;
+        public Object? value;
+    }
+
+    private readonly List<BindingEntry> _bindings = new();
+    [NonSerialized] private PlayableGraph _graph;
+    [NonSerialized] private PlayableNode? _root;
+    [NonSerialized] private double _time;
+    [NonSerialized] private bool _registered;
 
     public PlayableAsset? playableAsset { get; set; }
 
@@ -28,9 +36,9 @@ public class PlayableDirector : Behaviour
     public PlayState state { get; private set; } = PlayState.Paused;
 
     /// <summary>Raised when playback starts or resumes.</summary>
-    public event Action<PlayableDirector>? played;
-    public event Action<PlayableDirector>? paused;
-    public event Action<PlayableDirector>? stopped;
+    [field: NonSerialized] public event Action<PlayableDirector>? played;
+    [field: NonSerialized] public event Action<PlayableDirector>? paused;
+    [field: NonSerialized] public event Action<PlayableDirector>? stopped;
 
     public double duration => playableAsset?.duration ?? 0;
 
@@ -141,7 +149,11 @@ public class PlayableDirector : Behaviour
     {
         if (key is null)
             return;
-        _bindings[key] = value;
+        var entry = _bindings.Find(b => ReferenceEquals(b.key, key));
+        if (entry == null)
+            _bindings.Add(new BindingEntry { key = key, value = value });
+        else
+            entry.value = value;
         if (GraphValid && _root!.Behaviour is TimelinePlayable tp)
         {
             foreach (var rt in tp.Tracks)
@@ -156,14 +168,17 @@ public class PlayableDirector : Behaviour
     }
 
     public Object? GetGenericBinding(Object key)
-        => key is not null && _bindings.TryGetValue(key, out var v) ? v : null;
+    {
+        var value = _bindings.Find(b => ReferenceEquals(b.key, key))?.value;
+        return value ? value : null;
+    }
 
     public void ClearGenericBinding(Object key)
     {
-        if (key is not null)
-            SetGenericBinding(key, null);
-        if (key is not null)
-            _bindings.Remove(key);
+        if (key is null)
+            return;
+        SetGenericBinding(key, null);
+        _bindings.RemoveAll(b => ReferenceEquals(b.key, key));
     }
 
     private void Build()
@@ -257,7 +272,7 @@ public class PlayableDirector : Behaviour
             Stop();
     }
 
-    protected override void OnEnable()
+    internal override void EngineEnable()
     {
         if (!_registered)
         {
@@ -268,7 +283,7 @@ public class PlayableDirector : Behaviour
             Play();
     }
 
-    protected override void OnDisable()
+    internal override void EngineDisable()
     {
         Stop();
         if (_registered)
@@ -278,7 +293,7 @@ public class PlayableDirector : Behaviour
         }
     }
 
-    protected override void OnDestroy()
+    internal override void EngineDestroy(bool awoken)
     {
         if (_registered)
         {

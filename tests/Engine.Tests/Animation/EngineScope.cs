@@ -1,29 +1,20 @@
+using Brevanollo.Engine.Hosting;
+
 namespace Brevanollo.Engine.Tests;
 
-/// <summary>A headless engine for one test.</summary>
+/// <summary>A headless engine for one test, run in whole frames of 1/60 s.</summary>
 internal sealed class EngineScope : IDisposable
 {
     public EngineScope()
     {
-        Brevanollo.Engine.Time.deltaTime = 1f / 60f;
+        Host = new HeadlessHost();
     }
 
-    public void RunFrames(int frames)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            AnimatorModule.Tick();
-            Brevanollo.Engine.Timeline.TimelineModule.Tick();
-            AudioModule.Tick();
-        }
-    }
+    public HeadlessHost Host { get; }
 
-    public void RunSeconds(double seconds) => RunFrames((int)Math.Round(seconds * 60));
+    public void RunFrames(int frames) => Host.RunFrames(frames);
 
-    public void Dispose()
-    {
-        new AnimatorModule().Shutdown();
-        new Brevanollo.Engine.Timeline.TimelineModule().Shutdown();
-        new AudioModule().Shutdown();
-    }
+    public void RunSeconds(double seconds) => Host.RunFrames((int)Math.Round(seconds * 60));
+
+    public void Dispose() => Host.Dispose();
 }
