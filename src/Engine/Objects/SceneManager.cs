@@ -278,9 +278,7 @@ public static class SceneManager
             scene.loading = false;
         }
         Time.LevelLoaded();
-        var roots = scene.roots.ToArray();
-        foreach (var root in roots)
-            if (!root.m_destroyed) World.RefreshActive(root);
+        World.ActivateRoots(new List<GameObject>(scene.roots));
         r.op.Complete();
         if (!ReferenceEquals(previousActive, s_active) && activeSceneChanged is { } changed)
             Hosting.EngineLoop.Guard(() => changed(previousActive is null ? default : new Scene(previousActive), new Scene(scene)));

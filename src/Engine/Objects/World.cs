@@ -99,6 +99,7 @@ internal static class World
             rt.m_children.Add(child);
         }
         old.m_children.Clear();
+        rt.SetLocalPositionCore(old.m_localPosition);
         go.m_components[go.m_components.IndexOf(old)] = rt;
         go.m_transform = rt;
         old.m_destroyed = true;
@@ -127,6 +128,22 @@ internal static class World
         if (now == go.m_activeInHierarchy) return;
         var changed = RentList();
         Mark(go, now, changed);
+        RunActivation(changed, now);
+        ReturnList(changed);
+    }
+
+    /// <summary>Activates several roots together: all are active in the hierarchy before the first Awake.</summary>
+    internal static void ActivateRoots(List<GameObject> roots)
+    {
+        var changed = RentList();
+        foreach (var go in roots)
+            if (!go.m_destroyed && go.m_transform.m_parent is null && go.m_activeSelf && ParentActive(go)) Mark(go, true, changed);
+        RunActivation(changed, true);
+        ReturnList(changed);
+    }
+
+    private static void RunActivation(List<GameObject> changed, bool now)
+    {
         if (now)
         {
             for (int i = 0; i < changed.Count; i++)
@@ -150,7 +167,6 @@ internal static class World
                 }
             }
         }
-        ReturnList(changed);
     }
 
     private static void Mark(GameObject go, bool active, List<GameObject> changed)
