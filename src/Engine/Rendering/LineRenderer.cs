@@ -88,9 +88,9 @@ internal static class StripBuilder
 public class LineRenderer : Renderer
 {
     readonly List<Vector3> m_Positions = new();
-    readonly List<Vector3> m_World = new();
-    readonly Func<float, float> m_Width;
-    readonly Func<float, Color> m_Color;
+    [NonSerialized] readonly List<Vector3> m_World = new();
+    [NonSerialized] readonly Func<float, float> m_Width;
+    [NonSerialized] readonly Func<float, Color> m_Color;
 
     public LineRenderer()
     {
@@ -157,18 +157,20 @@ public class LineRenderer : Renderer
 /// <summary>A strip behind a moving object: points older than <see cref="time"/> seconds fade away.</summary>
 public class TrailRenderer : Renderer
 {
-    readonly List<Vector3> m_Points = new();
-    readonly List<float> m_Ages = new();
-    readonly List<Vector3> m_Draw = new();
-    readonly Func<float, float> m_Width;
-    readonly Func<float, Color> m_Color;
+    [NonSerialized] readonly List<Vector3> m_Points = new();
+    [NonSerialized] readonly List<float> m_Ages = new();
+    [NonSerialized] readonly List<Vector3> m_Draw = new();
+    [NonSerialized] readonly Func<float, float> m_Width;
+    [NonSerialized] readonly Func<float, Color> m_Color;
 
     public TrailRenderer()
     {
         m_Width = t => Mathf.LerpUnclamped(endWidth, startWidth, t) * widthMultiplier;
         m_Color = t => Color.LerpUnclamped(endColor, startColor, t) * sharedMaterial.color;
-        s_Trails.Add(this);
     }
+
+    internal override void OnRendererEnabled() => s_Trails.Add(this);
+    internal override void OnRendererDisabled() => s_Trails.Remove(this);
 
     internal static readonly List<TrailRenderer> s_Trails = new();
 

@@ -100,12 +100,13 @@ public class ParticleSystem : Renderer
     ParticleSystemSimulationSpace m_Space = ParticleSystemSimulationSpace.Local;
     ParticleSystemShapeType m_Shape = ParticleSystemShapeType.Cone;
     readonly List<Burst> m_Bursts = new();
-    Particle[] m_Particles = new Particle[64];
-    int m_Count;
-    float m_Time, m_RateAccumulator;
-    bool m_Playing, m_Emitting, m_Started;
+    [NonSerialized] Particle[] m_Particles = new Particle[64];
+    [NonSerialized] int m_Count;
+    [NonSerialized] float m_Time, m_RateAccumulator;
+    [NonSerialized] bool m_Playing, m_Emitting, m_Started;
 
-    public ParticleSystem() { s_Systems.Add(this); }
+    internal override void OnRendererEnabled() => s_Systems.Add(this);
+    internal override void OnRendererDisabled() => s_Systems.Remove(this);
 
     public MainModule main => new(this);
     public EmissionModule emission => new(this);
@@ -117,7 +118,7 @@ public class ParticleSystem : Renderer
     public bool isPlaying => m_Playing;
     public bool isEmitting => m_Playing && m_Emitting;
     public bool isStopped => !m_Playing && m_Count == 0;
-    public bool isPaused { get; private set; }
+    [field: NonSerialized] public bool isPaused { get; private set; }
     public int particleCount => m_Count;
     public float time { get => m_Time; set => m_Time = value; }
 
@@ -161,7 +162,7 @@ public class ParticleSystem : Renderer
         foreach (var c in GetComponentsInChildren<ParticleSystem>(true)) if (!ReferenceEquals(c, this)) act(c);
     }
 
-    float m_LastBurstTime = -1f;
+    [NonSerialized] float m_LastBurstTime = -1f;
 
     /// <summary>Advances the simulation by <paramref name="dt"/> seconds.</summary>
     internal void Step(float dt)

@@ -81,14 +81,18 @@ public static class RenderPipeline
         Canvas.UpdateAllCanvases();
         output.BeginFrame();
         foreach (var r in Engine.Renderer.s_All) r.isVisible = false;
-        Compact();
 
         CollectCameras();
         if (s_Cameras.Count == 0) output.Clear(Color.black);
         for (int ci = 0; ci < s_Cameras.Count; ci++)
         {
             Camera cam = s_Cameras[ci];
-            if (ci == 0) output.Clear(cam.backgroundColor);
+            // the first camera always clears (nothing lies below it); later ones only with a solid colour
+            if (ci == 0 || cam.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox)
+            {
+                Color bg = cam.backgroundColor;
+                output.Clear(new Color(bg.r, bg.g, bg.b, 1f));
+            }
             DrawCamera(cam, output);
         }
 
@@ -114,24 +118,17 @@ public static class RenderPipeline
         return File.Exists(path);
     }
 
-    static void Compact()
-    {
-        var all = Engine.Renderer.s_All;
-        int w = 0;
-        for (int i = 0; i < all.Count; i++) if (all[i] != null) all[w++] = all[i];
-        if (w < all.Count) all.RemoveRange(w, all.Count - w);
-    }
-
     static void CollectCameras()
     {
         s_Cameras.Clear();
         foreach (var cam in CameraRegistry.All())
             if (cam != null && cam.isActiveAndEnabled) s_Cameras.Add(cam);
+        // drawing order must not depend on enabling order: by depth, then hierarchy
         // stable by depth
         for (int i = 1; i < s_Cameras.Count; i++)
         {
             var c = s_Cameras[i]; int j = i - 1;
-            while (j >= 0 && s_Cameras[j].depth > c.depth) { s_Cameras[j + 1] = s_Cameras[j]; j--; }
+            while (j >= 0 && (s_Cameras[j].depth > c.depth || (s_Cameras[j].depth == c.depth && Transform.CompareHierarchyOrder(s_Cameras[j].transform, c.transform) > 0))) { s_Cameras[j + 1] = s_Cameras[j]; j--; }
             s_Cameras[j + 1] = c;
         }
     }
@@ -141,6 +138,7 @@ public static class RenderPipeline
     static void DrawCamera(Camera cam, IRenderer output)
     {
         s_Ctx.WorldToScreen = WorldToScreenMatrix(cam);
+        s_Ctx.PixelsPerUnit = ReferenceHeight / (2f * MathF.Max(1e-4f, cam.orthographicSize));
         Matrix4x4 view = s_Ctx.WorldToScreen;
         s_Masks.Clear();
         int n = 0;
@@ -210,6 +208,12 @@ public static class RenderPipeline
         if (a.Layer != b.Layer) return a.Layer < b.Layer ? -1 : 1;
         if (a.Order != b.Order) return a.Order < b.Order ? -1 : 1;
         if (a.Distance != b.Distance) return a.Distance > b.Distance ? -1 : 1;
+        Transform? ta = a.Renderer?.transform ?? a.Canvas?.transform, tb = b.Renderer?.transform ?? b.Canvas?.transform;
+        if (ta is not null && tb is not null && !ReferenceEquals(ta, tb))
+        {
+            int h = Transform.CompareHierarchyOrder(ta, tb);
+            if (h != 0) return h;
+        }
         return a.Serial.CompareTo(b.Serial);
     }
 

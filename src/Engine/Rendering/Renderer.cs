@@ -1,28 +1,31 @@
 namespace Brevanollo.Engine;
 
 /// <summary>Base of everything drawn in the world: enabled flag, sorting, material and bounds.</summary>
-public abstract class Renderer : Component, ISortingOrder
+public abstract class Renderer : Behaviour, ISortingOrder
 {
+    /// <summary>Renderers that are enabled on active objects.</summary>
     internal static readonly List<Renderer> s_All = new();
     static int s_NextSerial;
-    internal readonly int m_Serial;
+    [NonSerialized] internal int m_Serial;
     Material? m_Shared;
     Material? m_Instance;
 
     protected Renderer()
     {
         m_Serial = s_NextSerial++;
-        s_All.Add(this);
     }
 
-    public bool enabled { get; set; } = true;
+    internal override void EngineEnable() { s_All.Add(this); OnRendererEnabled(); }
+    internal override void EngineDisable() { s_All.Remove(this); OnRendererDisabled(); }
+    internal virtual void OnRendererEnabled() { }
+    internal virtual void OnRendererDisabled() { }
     public int sortingLayerID { get; set; }
     public string sortingLayerName { get => SortingLayer.IDToName(sortingLayerID); set => sortingLayerID = SortingLayer.NameToID(value); }
     public int sortingOrder { get; set; }
     public int sortingLayerValue => SortingLayer.GetLayerValueFromID(sortingLayerID);
 
     /// <summary>True when the renderer was drawn by some camera in the last rendered frame.</summary>
-    public bool isVisible { get; internal set; }
+    [field: NonSerialized] public bool isVisible { get; internal set; }
 
     public Material sharedMaterial { get => m_Shared ?? Material.defaultSprite; set { m_Shared = value; m_Instance = null; } }
 
@@ -56,7 +59,7 @@ public abstract class Renderer : Component, ISortingOrder
 
     internal virtual SpriteMaskInteraction MaskMode => SpriteMaskInteraction.None;
 
-    internal bool ShouldDraw => enabled && this != null && gameObject.activeInHierarchy;
+    internal bool ShouldDraw => isActiveAndEnabled;
 
     internal Color32 Tint(Color c) => c * sharedMaterial.color;
 

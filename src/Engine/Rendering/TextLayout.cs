@@ -81,7 +81,7 @@ public enum TextAlignmentOptions { TopLeft, Top, TopRight, Left, Center, Right, 
 /// <summary>Text drawn in the world: a font size of 10 is one unit per line of letters.</summary>
 public class TextMeshPro : Renderer, IHasColor
 {
-    readonly TextLayout m_Layout = new();
+    [NonSerialized] readonly TextLayout m_Layout = new();
 
     public string text { get; set; } = "";
     public float fontSize { get; set; } = 36f;

@@ -18,16 +18,19 @@ public abstract class UIBehaviour : MonoBehaviour
 /// </summary>
 public class Canvas : UIBehaviour
 {
+    /// <summary>Canvases enabled on active objects.</summary>
     internal static readonly List<Canvas> s_All = new();
     static readonly List<Canvas> s_Sorted = new();
     static int s_NextSerial;
-    internal readonly int m_Serial;
+    [NonSerialized] internal int m_Serial;
 
     public Canvas()
     {
         m_Serial = s_NextSerial++;
-        s_All.Add(this);
     }
+
+    internal override void EngineEnable() { s_All.Add(this); base.EngineEnable(); }
+    internal override void EngineDisable() { s_All.Remove(this); base.EngineDisable(); }
 
     public RenderMode renderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
     public Camera? worldCamera { get; set; }
@@ -104,9 +107,6 @@ public class Canvas : UIBehaviour
 
     internal static void UpdateAllCanvases()
     {
-        int w = 0;
-        for (int i = 0; i < s_All.Count; i++) if (s_All[i] != null) s_All[w++] = s_All[i];
-        if (w < s_All.Count) s_All.RemoveRange(w, s_All.Count - w);
         foreach (var c in s_All)
         {
             if (!c.isActiveAndEnabled || !c.isRootCanvas) continue;
@@ -160,7 +160,7 @@ public class Canvas : UIBehaviour
         }
     }
 
-    static bool Before(Canvas a, Canvas b) => a.SortKey != b.SortKey ? a.SortKey < b.SortKey : a.m_Serial < b.m_Serial;
+    static bool Before(Canvas a, Canvas b) => a.SortKey != b.SortKey ? a.SortKey < b.SortKey : Transform.CompareHierarchyOrder(a.transform, b.transform) < 0;
 
     internal long SortKey => ((long)SortingLayer.GetLayerValueFromID(IsSortingRoot && !isRootCanvas ? rootCanvas.sortingLayerID : sortingLayerID) << 32) + sortingOrder;
 

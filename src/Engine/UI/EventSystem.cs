@@ -75,7 +75,8 @@ public class EventSystem : UIBehaviour
     static EventSystem? s_Current;
     public static EventSystem? current { get => s_Current; set => s_Current = value; }
 
-    public EventSystem() { s_Current ??= this; }
+    internal override void EngineEnable() { if (s_Current == null) s_Current = this; base.EngineEnable(); }
+    internal override void EngineDisable() { if (ReferenceEquals(s_Current, this)) s_Current = null; base.EngineDisable(); }
 
     /// <summary>Pixels (reference screen) the pointer must travel after a press before a drag begins.</summary>
     public int pixelDragThreshold { get; set; } = 10;

@@ -11,7 +11,7 @@ public abstract class Graphic : UIBehaviour, IHasColor
     public virtual Texture? mainTexture => Texture2D.whiteTexture;
 
     /// <summary>Multiplies <see cref="color"/> (selectable states use it).</summary>
-    internal Color m_Tint = Color.white;
+    [NonSerialized] internal Color m_Tint = Color.white;
 
     public Canvas? canvas => GetComponentInParent<Canvas>();
 

@@ -152,7 +152,7 @@ public enum FontStyle { Normal, Bold, Italic, BoldAndItalic }
 /// <summary>UI text: size in canvas units, alignment in its rectangle, wrapping or overflowing.</summary>
 public class Text : MaskableGraphic, ILayoutElement
 {
-    readonly TextLayout m_Layout = new();
+    [NonSerialized] readonly TextLayout m_Layout = new();
     string m_Text = "";
 
     public virtual string text { get => m_Text; set => m_Text = value ?? ""; }

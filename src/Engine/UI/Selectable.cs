@@ -26,7 +26,8 @@ public class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, I
     public enum Transition { None, ColorTint, SpriteSwap, Animation }
     internal static readonly List<Selectable> s_All = new();
 
-    public Selectable() { s_All.Add(this); }
+    internal override void EngineEnable() { s_All.Add(this); base.EngineEnable(); }
+    internal override void EngineDisable() { s_All.Remove(this); m_Pressed = m_Hover = false; base.EngineDisable(); }
 
     public bool interactable { get; set; } = true;
     public Transition transition { get; set; } = Transition.ColorTint;
@@ -36,7 +37,7 @@ public class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, I
     public Graphic? targetGraphic { get => m_TargetSet ? m_Target : GetComponent<Graphic>(); set { m_Target = value; m_TargetSet = true; } }
     public Image? image { get => targetGraphic as Image; set => targetGraphic = value; }
 
-    internal bool m_Pressed, m_Hover;
+    [NonSerialized] internal bool m_Pressed, m_Hover;
 
     public virtual bool IsInteractable()
     {
@@ -65,10 +66,7 @@ public class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, I
 
     internal static void UpdateAll()
     {
-        int w = 0;
-        for (int i = 0; i < s_All.Count; i++) if (s_All[i] != null) s_All[w++] = s_All[i];
-        if (w < s_All.Count) s_All.RemoveRange(w, s_All.Count - w);
-        foreach (var s in s_All) if (s.isActiveAndEnabled) s.ApplyState();
+        foreach (var s in s_All) s.ApplyState();
     }
 }
 

@@ -29,27 +29,25 @@ internal sealed class RecordingRenderer : IRenderer
 }
 
 [Collection("Engine")]
-public class RenderingTests : IDisposable
+public sealed class RenderingTests : IDisposable
 {
+    readonly Brevanollo.Engine.Hosting.HeadlessHost m_Host = new(new Brevanollo.Engine.Hosting.HostOptions { ConsoleLog = false });
     readonly RecordingRenderer m_Out = new();
     readonly Camera m_Cam;
 
     public RenderingTests()
     {
-        Renderer.s_All.Clear();
-        Brevanollo.Engine.UI.Canvas.s_All.Clear();
         RenderPipeline.Renderer = m_Out;
-        var camGo = new GameObject("cam");
+        var camGo = new GameObject("cam") { tag = "MainCamera" };
         m_Cam = camGo.AddComponent<Camera>();
         m_Cam.transform.position = new Vector3(0, 0, -10);
         m_Cam.orthographicSize = 5;
-        Camera.main = m_Cam;
     }
 
     public void Dispose()
     {
         RenderPipeline.Renderer = new NullRenderer();
-        Camera.main = null;
+        m_Host.Dispose();
     }
 
     static Engine.Sprite Square(string name, int px = 100, float alphaInsideCircle = -1f)
@@ -95,7 +93,8 @@ public class RenderingTests : IDisposable
         RenderPipeline.RenderFrame();
 
         Assert.Equal(new[] { "back-layer", "far", "near", "near-later", "order2", "front-layer" }, m_Out.Draws.Select(d => d.tex!.name));
-        Assert.Equal(new[] { m_Cam.backgroundColor }, m_Out.Clears);
+        var bg = m_Cam.backgroundColor;
+        Assert.Equal(new[] { new Color(bg.r, bg.g, bg.b, 1f) }, m_Out.Clears);
     }
 
     [Fact]

@@ -3,9 +3,10 @@ using Brevanollo.Engine.UI;
 namespace Brevanollo.Engine.Tests.UI;
 
 [Collection("Engine")]
-public class EventSystemTests
+public sealed class EventSystemTests : IDisposable
 {
-    public EventSystemTests() => UiFixture.Reset();
+    readonly Brevanollo.Engine.Hosting.HeadlessHost m_Host = UiFixture.Host();
+    public void Dispose() => m_Host.Dispose();
 
     public enum Blocker { None, GroupNotBlocking, NotRaycastTarget, Inactive, GroupOnParentNotBlocking }
 

@@ -3,9 +3,10 @@ using Brevanollo.Engine.UI;
 namespace Brevanollo.Engine.Tests.UI;
 
 [Collection("Engine")]
-public class LayoutTests
+public sealed class LayoutTests : IDisposable
 {
-    public LayoutTests() => UiFixture.Reset();
+    readonly Brevanollo.Engine.Hosting.HeadlessHost m_Host = UiFixture.Host();
+    public void Dispose() => m_Host.Dispose();
 
     static Vector2 TopLeft(RectTransform rt)
     {

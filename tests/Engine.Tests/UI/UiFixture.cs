@@ -1,3 +1,4 @@
+using Brevanollo.Engine.Hosting;
 using Brevanollo.Engine.UI;
 
 namespace Brevanollo.Engine.Tests.UI;
@@ -5,13 +6,8 @@ namespace Brevanollo.Engine.Tests.UI;
 /// <summary>Builds UI trees for tests and drives the pointer straight into the event system.</summary>
 internal static class UiFixture
 {
-    public static void Reset()
-    {
-        Brevanollo.Engine.UI.Canvas.s_All.Clear();
-        Selectable.s_All.Clear();
-        UIInput.Reset();
-        EventSystem.Reset();
-    }
+    /// <summary>A headless host with every module; dispose it at the end of the test.</summary>
+    public static HeadlessHost Host() => new(new HostOptions { ConsoleLog = false });
 
     public static Canvas Canvas(string name, int sortingOrder = 0, RenderMode mode = RenderMode.ScreenSpaceOverlay)
     {
