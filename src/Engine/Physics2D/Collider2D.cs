@@ -102,7 +102,14 @@ public abstract class Collider2D : Behaviour
         }
     }
 
-    public int shapeCount => m_fixtures.Count;
+    public int shapeCount
+    {
+        get
+        {
+            if (m_registered) PhysicsWorld.Instance.Sync();
+            return m_fixtures.Count;
+        }
+    }
 
     /// <summary>Whether the world point lies inside this collider.</summary>
     public bool OverlapPoint(Vector2 point) => PhysicsWorld.Instance.ColliderContainsPoint(this, point);

@@ -97,7 +97,11 @@ public abstract class AnchoredJoint2D : Joint2D
 
     public Vector2 connectedAnchor
     {
-        get => _connectedAnchor;
+        get
+        {
+            if (_autoConfigureConnectedAnchor && m_registered) PhysicsWorld.Instance.Sync();
+            return _connectedAnchor;
+        }
         set { _connectedAnchor = value; Changed(); }
     }
 

@@ -80,7 +80,9 @@ public class DistanceJoint2D : AnchoredJoint2D
     private bool _autoConfigureDistance = true;
     private bool _maxDistanceOnly;
 
-    public float distance { get => _distance; set { _distance = MathF.Max(0.005f, value); _autoConfigureDistance = false; Changed(); } }
+    public DistanceJoint2D() { autoConfigureConnectedAnchor = false; }
+
+    public float distance { get { if (_autoConfigureDistance && m_registered) PhysicsWorld.Instance.Sync(); return _distance; } set { _distance = MathF.Max(0.005f, value); _autoConfigureDistance = false; Changed(); } }
     public bool autoConfigureDistance { get => _autoConfigureDistance; set { _autoConfigureDistance = value; Changed(); } }
     public bool maxDistanceOnly { get => _maxDistanceOnly; set { _maxDistanceOnly = value; Changed(); } }
 
@@ -110,7 +112,9 @@ public class SpringJoint2D : AnchoredJoint2D
     private float _frequency = 1f;
     private float _dampingRatio;
 
-    public float distance { get => _distance; set { _distance = MathF.Max(0.005f, value); _autoConfigureDistance = false; Changed(); } }
+    public SpringJoint2D() { autoConfigureConnectedAnchor = false; }
+
+    public float distance { get { if (_autoConfigureDistance && m_registered) PhysicsWorld.Instance.Sync(); return _distance; } set { _distance = MathF.Max(0.005f, value); _autoConfigureDistance = false; Changed(); } }
     public bool autoConfigureDistance { get => _autoConfigureDistance; set { _autoConfigureDistance = value; Changed(); } }
     public float frequency { get => _frequency; set { _frequency = MathF.Max(0f, value); if (m_joint is DistanceJoint d) d.Frequency = _frequency; } }
     public float dampingRatio { get => _dampingRatio; set { _dampingRatio = Math.Clamp(value, 0f, 1f); if (m_joint is DistanceJoint d) d.DampingRatio = _dampingRatio; } }
