@@ -1,1 +1,2 @@
+if (args.Contains("art")) { ArtBench.Run(); return; }
 Console.WriteLine("bench: nothing measured yet");

@@ -80,23 +80,27 @@ internal static class DotFont
     public static void Draw(SKCanvas c, string text, SKRect box, SKColor colour)
     {
         text = text.ToUpperInvariant();
-        // lay the text out in lines of at most `perLine` glyphs, as large as fits
-        int n = Math.Max(1, text.Length);
-        int bestPerLine = n;
-        float bestCell = 0;
+        // one word a line when that reads well, else the text cut into lines of equal length
+        string[] words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length == 0) return;
+        static float CellFor(IReadOnlyList<string> ls, SKRect b) =>
+            Math.Min(b.Width / (ls.Max(l => l.Length) * 4f), b.Height / (ls.Count * 6f));
+        List<string> lines = words.ToList();
+        float cell = CellFor(lines, box), wordCell = cell;
+        int n = text.Length;
         for (int perLine = 1; perLine <= n; perLine++)
         {
-            int lines = (n + perLine - 1) / perLine;
-            float cell = Math.Min(box.Width / (perLine * 4f), box.Height / (lines * 6f));
-            if (cell > bestCell) { bestCell = cell; bestPerLine = perLine; }
+            var cut = Enumerable.Range(0, (n + perLine - 1) / perLine)
+                .Select(i => text.Substring(i * perLine, Math.Min(perLine, n - i * perLine)).Trim()).ToList();
+            float cc = CellFor(cut, box);
+            if (cc > wordCell * 2f && cc > cell) { lines = cut; cell = cc; }
         }
-        int lineCount = (n + bestPerLine - 1) / bestPerLine;
-        float top = box.MidY - lineCount * 6 * bestCell / 2;
+        float top = box.MidY - lines.Count * 6 * cell / 2;
         using var paint = new SKPaint { IsAntialias = false, Color = colour };
-        for (int line = 0; line < lineCount; line++)
+        for (int line = 0; line < lines.Count; line++)
         {
-            string part = text.Substring(line * bestPerLine, Math.Min(bestPerLine, n - line * bestPerLine));
-            float left = box.MidX - part.Length * 4 * bestCell / 2;
+            string part = lines[line];
+            float left = box.MidX - part.Length * 4 * cell / 2;
             for (int i = 0; i < part.Length; i++)
             {
                 if (!s_Glyphs.TryGetValue(part[i], out var rows)) rows = s_Glyphs['?'];
@@ -104,8 +108,8 @@ internal static class DotFont
                     for (int rx = 0; rx < 3; rx++)
                         if ((rows[ry] >> (2 - rx) & 1) != 0)
                         {
-                            float x = left + (i * 4 + rx) * bestCell, y = top + (line * 6 + ry) * bestCell;
-                            c.DrawRect(new SKRect(x, y, x + bestCell, y + bestCell), paint);
+                            float x = left + (i * 4 + rx) * cell, y = top + (line * 6 + ry) * cell;
+                            c.DrawRect(new SKRect(x, y, x + cell, y + cell), paint);
                         }
             }
         }

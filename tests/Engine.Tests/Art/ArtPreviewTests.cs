@@ -32,6 +32,9 @@ public sealed class ArtPreviewTests : IDisposable
         string root = Path.GetDirectoryName(ArtTestKit.AssetsFolder)!;
         string path = Path.Combine(root, "artifacts", "art", "catalogue.png");
         ArtPreview.WritePng(sheet, path);
+        var bare = _kit.WithoutPackages();
+        var standIns = new[] { "apple", "game_controller", "key_7", "x" }.Select(n => (n, bare.Rasterise(n, 140)!)).ToList();
+        ArtPreview.WritePng(ArtPreview.Sheet(standIns, cell: 150, columns: 4), Path.Combine(root, "artifacts", "art", "stand-ins.png"));
         byte[] head = File.ReadAllBytes(path)[..8];
         Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A }, head);
     }
