@@ -123,6 +123,20 @@ public sealed class ArtCatalogue : IArtSource
         };
     }
 
+    /// <summary>
+    /// The 9-slice border (x left, y bottom, z right, w top, in pixels of the picture rasterised at
+    /// <paramref name="maxPixels"/>) of a box-like shape: corners, a button's lip and a panel's shadow stay
+    /// unstretched. Zero for other names.
+    /// </summary>
+    public static Vector4 SliceBorder(string spriteName, int maxPixels)
+    {
+        if (string.IsNullOrWhiteSpace(spriteName)) return default;
+        ArtName n = ArtName.Parse(spriteName);
+        if (n.Scheme != "shape" || !ShapeArt.IsKnown(n.Kind) || n.Modifiers.Count > 0) return default;
+        var (l, b, r, t) = ShapeArt.SliceBorder(n, Math.Min(maxPixels, SkiaRaster.MaxSide));
+        return new Vector4(l, b, r, t);
+    }
+
     public RasterImage? Rasterise(string spriteName, int maxPixels)
     {
         if (string.IsNullOrWhiteSpace(spriteName)) return null;

@@ -59,6 +59,65 @@ internal static class ShapeArt
         });
     }
 
+    /// <summary>
+    /// Border for 9-slicing the shape as drawn at <paramref name="maxPixels"/>: the corners (and a button's lip,
+    /// a panel's shadow) that must not stretch, in output pixels (left, bottom, right, top). Zero for shapes
+    /// that are not boxes.
+    /// </summary>
+    public static (float left, float bottom, float right, float top) SliceBorder(ArtName n, int maxPixels)
+    {
+        var (w, h) = NaturalSize(n);
+        float scale = maxPixels > 0 ? maxPixels / Math.Max(w, h) : 1f;
+        scale = Math.Min(scale, SkiaRaster.MaxSide / Math.Max(w, h));
+        float m = Math.Min(w, h);
+        float sw = n.OptionalColour("stroke") is null ? 0f : n.Num("sw", "strokewidth", 4f);
+        float side, bottom, top;
+        switch (n.Kind)
+        {
+            case "box": case "rect":
+                side = bottom = top = Math.Max(Radius(n, w, h, 0f), sw);
+                break;
+            case "roundbox":
+                side = bottom = top = Math.Max(Radius(n, w, h, m * 0.2f), sw);
+                break;
+            case "outline":
+                side = bottom = top = Math.Max(Radius(n, w, h, m * 0.12f), n.Num("sw", "strokewidth", 6f));
+                break;
+            case "slot":
+                side = bottom = top = Radius(n, w, h, m * 0.15f) + m * 0.3f; // the blurred inner shadow bends further in
+                break;
+            case "panel":
+            {
+                float depth = n.Flag("shadow", true) ? n.Num("depth", m * 0.03f) : 0f;
+                side = top = Math.Max(Radius(n, w, h, m * 0.08f), n.Num("sw", "strokewidth", m * 0.015f));
+                bottom = side + depth;
+                break;
+            }
+            case "button":
+            {
+                float depth = Math.Clamp(n.Num("depth", h * 0.1f), 0f, h * 0.4f);
+                // the gloss's rounded ends reach a little past the corner radius
+                side = Radius(n, w, h - depth, (h - depth) * 0.35f) + Math.Min(w, h - depth) * 0.05f;
+                top = side + (n.Flag("pressed") ? depth * 0.7f : 0f);
+                bottom = side + depth;
+                break;
+            }
+            case "bar":
+                side = Radius(n, w, h, h / 2);
+                top = bottom = h / 2;
+                break;
+            case "tabletop":
+                side = top = Radius(n, w, h, m * 0.04f);
+                bottom = Math.Clamp(n.Num("edge", h * 0.12f), 0f, h * 0.5f) + side;
+                break;
+            default:
+                return (0, 0, 0, 0);
+        }
+        float Px(float v, float limit) => Math.Min(MathF.Ceiling(v * scale) + 1, MathF.Floor(limit * scale / 2));
+        float l = Px(side, w), b = Px(bottom, h), t = Px(top, h);
+        return (l, b, l, t);
+    }
+
     static SKPaint Fill(SKColor c) => new() { IsAntialias = true, Style = SKPaintStyle.Fill, Color = c };
 
     static SKPaint Stroke(SKColor c, float width) => new()

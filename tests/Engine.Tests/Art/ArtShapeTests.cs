@@ -183,4 +183,46 @@ public sealed class ArtShapeTests : IDisposable
         var (r, _, _, a) = Pixel(tinted, 32, 40);
         Assert.Equal((0, 255), ((int)r, (int)a));
     }
+
+    [Theory]
+    [InlineData("shape:roundbox?w=300&h=120&r=30&fill=#FFB020&stroke=#804000&sw=6", 300, true)]
+    [InlineData("shape:button?w=360&h=140&fill=#2196F3", 360, false)]
+    [InlineData("shape:button?w=360&h=140&fill=#2196F3&pressed=1", 500, false)]
+    [InlineData("shape:panel?w=600&h=400", 300, false)]
+    [InlineData("shape:slot?w=160&h=160", 160, false)]
+    [InlineData("shape:outline?w=200&h=100&sw=8", 200, true)]
+    [InlineData("shape:bar?w=400&h=48&value=1", 400, false)]
+    public void SliceBorderKeepsEveryCornerOutOfTheStretchedMiddle(string name, int size, bool checkRows)
+    {
+        RasterImage img = _kit.Installed().Rasterise(name, size)!;
+        Vector4 border = ArtCatalogue.SliceBorder(name, size);
+        int l = (int)border.x, b = (int)border.y, r = (int)border.z, t = (int)border.w;
+        Assert.True(l > 0 && b > 0 && r > 0 && t > 0);
+        Assert.True(l + r < img.Width && b + t <= img.Height);
+        // columns between the side borders are all alike (so stretching them sideways changes nothing)
+        int mid = img.Width / 2;
+        for (int x = l; x < img.Width - r; x++)
+            for (int y = 0; y < img.Height; y++)
+                AssertClose(Pixel(img, mid, y), Pixel(img, x, y), $"column {x}, row {y}");
+        if (!checkRows) return;
+        int midY = img.Height / 2;
+        for (int y = t; y < img.Height - b; y++)
+            for (int x = 0; x < img.Width; x++)
+                AssertClose(Pixel(img, x, midY), Pixel(img, x, y), $"row {y}, column {x}");
+    }
+
+    static void AssertClose((byte r, byte g, byte b, byte a) want, (byte r, byte g, byte b, byte a) got, string where)
+    {
+        int d = System.Math.Max(System.Math.Max(System.Math.Abs(want.r - got.r), System.Math.Abs(want.g - got.g)),
+            System.Math.Max(System.Math.Abs(want.b - got.b), System.Math.Abs(want.a - got.a)));
+        Assert.True(d <= 3, $"{where}: {got} differs from {want}");
+    }
+
+    [Fact]
+    public void SliceBorderIsZeroForPicturesThatAreNotBoxes()
+    {
+        Assert.Equal(default, ArtCatalogue.SliceBorder("apple", 128));
+        Assert.Equal(default, ArtCatalogue.SliceBorder("shape:star", 128));
+        Assert.Equal(default, ArtCatalogue.SliceBorder("shape:roundbox|outline", 128));
+    }
 }
