@@ -1,3 +1,5 @@
+using Brevanollo.Engine.Hosting;
+
 namespace Brevanollo.Engine.Tweening;
 
 /// <summary>
@@ -123,26 +125,29 @@ internal static class TweenManager
     }
 
     /// <summary>True when the target is an engine object that has been destroyed.</summary>
-    internal static bool IsTargetDead(object? target) => TargetDeadCheck != null && target != null && TargetDeadCheck(target);
+    internal static bool IsTargetDead(object? target) => target is Object o && Object.IsNull(o);
 
-    internal static Func<object, bool>? TargetDeadCheck;
+    static readonly Action<TweenCallback> s_Call = cb => cb();
 
     /// <summary>Calls a tween callback; an exception is logged with the tween's target and the frame goes on.</summary>
     internal static void Invoke(TweenCallback? cb, Tween t)
     {
         if (cb == null) return;
-        try { cb(); }
-        catch (Exception e) { LogException(e, t.target); }
+        EngineLoop.Guard(s_Call, cb, t.target as Object);
     }
 
     internal static void Invoke<T>(TweenCallback<T>? cb, T value, Tween t)
     {
         if (cb == null) return;
-        try { cb(value); }
-        catch (Exception e) { LogException(e, t.target); }
+        EngineLoop.Guard(CallWith<T>.Action, (cb, value), t.target as Object);
     }
 
-    internal static void LogException(Exception e, object? context) => TweenLog.Exception(e, context);
+    static class CallWith<T>
+    {
+        internal static readonly Action<(TweenCallback<T> cb, T value)> Action = a => a.cb(a.value);
+    }
 
-    internal static void Warn(string message, object? context) => TweenLog.Warning(message, context);
+    internal static void LogException(Exception e, object? context) => Debug.LogException(e, context as Object);
+
+    internal static void Warn(string message, object? context) => Debug.LogWarning(message, context as Object);
 }
