@@ -136,3 +136,32 @@ public sealed class ArtCatalogueTests : IDisposable
         Assert.Contains("300Light", cat.FontPath(100));
     }
 }
+
+public sealed class SkiaFontMetricsTests : IDisposable
+{
+    readonly ArtTestKit _kit = new();
+
+    public void Dispose() => _kit.Dispose();
+
+    [Fact]
+    public void UiFontWidthsGrowWithTextAndSize()
+    {
+        using var m = SkiaFontMetrics.TryCreate(_kit.Installed().UiFontPath);
+        Assert.NotNull(m);
+        float i = m.Measure("iii", 40), w = m.Measure("WWW", 40);
+        Assert.True(i > 0 && w > i * 1.5f, $"iii {i}, WWW {w}");
+        Assert.Equal(m.Measure("Play", 40) * 2, m.Measure("Play", 80), 1f);
+        Assert.Equal(0f, m.Measure("", 40));
+        Assert.InRange(m.LineHeight(100), 100f, 160f);
+    }
+
+    [Fact]
+    public void MissingOrBrokenFontFilesGiveNoMetrics()
+    {
+        Assert.Null(SkiaFontMetrics.TryCreate(null));
+        Assert.Null(SkiaFontMetrics.TryCreate(Path.Combine(_kit.NewFolder(), "none.ttf")));
+        string junk = Path.Combine(_kit.NewFolder(), "junk.ttf");
+        File.WriteAllBytes(junk, new byte[] { 1, 2, 3, 4, 5 });
+        Assert.Null(SkiaFontMetrics.TryCreate(junk));
+    }
+}
