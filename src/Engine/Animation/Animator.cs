@@ -210,8 +210,8 @@ public class Animator : Behaviour
         return new AnimatorStateInfo
         {
             m_shortName = s.nameHash,
-            m_fullPath = StringToHash(l.Def.name + "." + s.name),
-            m_tag = StringToHash(s.tag),
+            m_fullPath = s.FullPathHash(l.Def.name),
+            m_tag = s.TagHash,
             normalizedTime = len > 0f ? time / len : 0f,
             length = sp != 0f ? len / Math.Abs(s.speed) : len,
             speed = s.speed,
@@ -495,8 +495,9 @@ public class Animator : Behaviour
         {
             int first = (int)Math.Floor(start / len), last = (int)Math.Floor(to / len);
             for (int k = first; k <= last; k++)
-                foreach (var e in clip.EventList.ToArray())
+                for (int ei = 0; ei < clip.EventList.Count; ei++)
                 {
+                    var e = clip.EventList[ei];
                     float at = e.time + k * len;
                     if (at > start && at <= to)
                         Send(l, s, e);
@@ -506,8 +507,9 @@ public class Animator : Behaviour
         }
         else
         {
-            foreach (var e in clip.EventList.ToArray())
+            for (int ei = 0; ei < clip.EventList.Count; ei++)
             {
+                var e = clip.EventList[ei];
                 if (e.time > start && e.time <= to)
                     Send(l, s, e);
                 if (!this || !ReferenceEquals(l.Current, s) && !ReferenceEquals(l.Next, s))

@@ -129,6 +129,33 @@ public sealed class AnimatorState
 
     public void RemoveTransition(AnimatorStateTransition transition) => _transitions.Remove(transition);
 
+    private string? _pathLayer, _pathName, _tagText;
+    private int _pathHash, _tagHash;
+
+    internal int FullPathHash(string layer)
+    {
+        if (!ReferenceEquals(layer, _pathLayer) || !ReferenceEquals(_name, _pathName))
+        {
+            _pathHash = Animator.StringToHash(layer + "." + _name);
+            _pathLayer = layer;
+            _pathName = _name;
+        }
+        return _pathHash;
+    }
+
+    internal int TagHash
+    {
+        get
+        {
+            if (!ReferenceEquals(tag, _tagText))
+            {
+                _tagHash = Animator.StringToHash(tag);
+                _tagText = tag;
+            }
+            return _tagHash;
+        }
+    }
+
     internal float Length => motion is { averageDuration: > 0f } m ? m.averageDuration : 1f;
 
     internal bool Loop => motion?.isLooping ?? false;

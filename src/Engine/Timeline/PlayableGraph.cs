@@ -270,13 +270,16 @@ internal sealed class PlayableGraphCore
         {
             var info = Info(type, Playing ? PlayState.Playing : PlayState.Paused, dt);
             BeforeEvaluate?.Invoke(info);
-            var roots = Roots().ToArray();
-            foreach (var r in roots)
-                if (!r.Destroyed && r.State == PlayState.Playing)
-                    Prepare(r, info, 1f, 1f, dt);
-            foreach (var r in roots)
-                if (!r.Destroyed && r.State == PlayState.Playing)
-                    Process(r, info, 1f, 1f, null);
+            var roots = Roots();
+            int count = roots.Count;
+            for (int i = 0; i < count && i < roots.Count; i++)
+                if (!roots[i].Destroyed && roots[i].State == PlayState.Playing)
+                    Prepare(roots[i], info, 1f, 1f, dt);
+            roots = Roots();
+            count = roots.Count;
+            for (int i = 0; i < count && i < roots.Count; i++)
+                if (!roots[i].Destroyed && roots[i].State == PlayState.Playing)
+                    Process(roots[i], info, 1f, 1f, null);
             AfterEvaluate?.Invoke(info);
         }
         finally
@@ -299,7 +302,10 @@ internal sealed class PlayableGraphCore
         info.effectiveWeight = effective;
         info.effectiveSpeed = (float)n.Speed;
         if (n.Behaviour is { } b)
-            Safe(() => b.PrepareFrame(n.Handle, info));
+        {
+            try { b.PrepareFrame(n.Handle, info); }
+            catch (Exception e) { Debug.LogException(e); }
+        }
         for (int i = 0; i < n.Inputs.Count; i++)
         {
             var input = n.Inputs[i];
@@ -317,8 +323,8 @@ internal sealed class PlayableGraphCore
         info.effectiveSpeed = (float)n.Speed;
         if (n.Behaviour is { } b)
         {
-            object? data = playerData;
-            Safe(() => b.ProcessFrame(n.Handle, info, data));
+            try { b.ProcessFrame(n.Handle, info, playerData); }
+            catch (Exception e) { Debug.LogException(e); }
         }
         for (int i = 0; i < n.Inputs.Count; i++)
         {

@@ -284,3 +284,41 @@ public sealed class AnimatorTests : IDisposable
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("A"));
     }
 }
+
+[Collection("Engine")]
+public sealed class AnimatorCopyTests : IDisposable
+{
+    private readonly EngineScope _engine = new();
+
+    public void Dispose()
+    {
+        Time.timeScale = 1f;
+        _engine.Dispose();
+    }
+
+    [Fact]
+    public void A_copy_runs_its_own_states_and_unscaled_animators_ignore_the_time_scale()
+    {
+        var go = new GameObject("Actor");
+        var animator = go.AddComponent<Animator>();
+        var c = new AnimatorController();
+        var clip = new AnimationClip("move");
+        clip.SetCurve("", typeof(Transform), "localPosition.x", AnimationCurve.Linear(0f, 0f, 1f, 1f));
+        c.AddState("Idle");
+        c.AddState("Move", clip);
+        animator.runtimeAnimatorController = c;
+        animator.Play("Move");
+        _engine.RunSeconds(0.5);
+
+        var copy = Object.Instantiate(go).GetComponent<Animator>();
+        copy.updateMode = AnimatorUpdateMode.UnscaledTime;
+        copy.Play("Move");
+        Time.timeScale = 0f;
+        _engine.RunSeconds(0.25);
+
+        Assert.True(copy.GetCurrentAnimatorStateInfo(0).IsName("Move"));
+        Assert.InRange(copy.GetCurrentAnimatorStateInfo(0).normalizedTime, 0.2f, 0.3f);
+        Assert.InRange(animator.GetCurrentAnimatorStateInfo(0).normalizedTime, 0.45f, 0.55f);
+        Assert.InRange(copy.transform.localPosition.x, 0.2f, 0.3f);
+    }
+}

@@ -269,3 +269,64 @@ public sealed class TimelineDirectorTests : IDisposable
         Assert.Equal(4.0, timeline.duration);
     }
 }
+
+[Collection("Engine")]
+public sealed class DirectorClockAndCopyTests : IDisposable
+{
+    private readonly EngineScope _engine = new();
+
+    public void Dispose()
+    {
+        Time.timeScale = 1f;
+        _engine.Dispose();
+    }
+
+    private static (PlayableDirector, TimelineAsset, LogTrack) Make(GameObject go)
+    {
+        var director = go.AddComponent<PlayableDirector>();
+        director.playOnAwake = false;
+        var timeline = new TimelineAsset();
+        var track = timeline.CreateTrack<LogTrack>("Track");
+        track.CreateClip(new LogClip { length = 2 });
+        director.playableAsset = timeline;
+        return (director, timeline, track);
+    }
+
+    [Theory]
+    [InlineData(DirectorUpdateMode.GameTime, 0.0)]
+    [InlineData(DirectorUpdateMode.UnscaledGameTime, 0.5)]
+    public void Time_update_mode_picks_the_clock(DirectorUpdateMode mode, double expected)
+    {
+        var (director, _, _) = Make(new GameObject("D"));
+        director.timeUpdateMode = mode;
+        Time.timeScale = 0f;
+        director.Play();
+        _engine.RunFrames(30);
+        Assert.Equal(expected, director.time, 3);
+    }
+
+    [Fact]
+    public void Play_on_awake_starts_when_enabled_and_a_copy_binds_its_own_objects()
+    {
+        var go = new GameObject("D");
+        var target = new GameObject("Target");
+        target.transform.SetParent(go.transform);
+        var (director, _, track) = Make(go);
+        director.SetGenericBinding(track, target);
+        director.playOnAwake = true;
+        director.enabled = false;
+        director.enabled = true;
+        Assert.Equal(PlayState.Playing, director.state);
+
+        var copy = Object.Instantiate(go);
+        var copyDirector = copy.GetComponent<PlayableDirector>();
+        var copyTarget = copy.transform.Find("Target").gameObject;
+
+        Assert.Same(copyTarget, copyDirector.GetGenericBinding(track));
+        Assert.Same(target, director.GetGenericBinding(track));
+        Assert.Equal(PlayState.Playing, copyDirector.state);
+        _engine.RunFrames(2);
+        Assert.NotEqual(director.playableGraph, copyDirector.playableGraph);
+        Assert.True(copyDirector.time > 0);
+    }
+}
