@@ -1,3 +1,5 @@
+using Brevanollo.Engine.Tweening;
+
 /// <summary>Small static helpers shared by the whole game.</summary>
 public static class Utils
 {
@@ -163,9 +165,53 @@ public static class Utils
         return values[Random.Range(0, values.Length)];
     }
 
+    public static void LogError(string LogText) => Debug.LogError(LogText);
+
     public static TimeSpan GetDifferenceTime(DateTime PrevTime, DateTime NextTime) => NextTime - PrevTime;
 
     /// <summary>Hours (without whole days), minutes and seconds, two digits each: 01:02:03.</summary>
     public static string FormatTimeSpan(TimeSpan timeSpan)
         => string.Format("{0:D2}:{1:D2}:{2:D2}", timeSpan.Hours, timeSpan.Minutes, timeSpan.Seconds);
+
+    /// <summary>Sets the graphic's alpha, keeping its red, green and blue; returns the graphic.</summary>
+    public static T SetAlpha<T>(T g, float newAlpha) where T : IHasColor
+    {
+        var color = g.color;
+        color.a = newAlpha;
+        g.color = color;
+        return g;
+    }
+
+    public static T ResourcesLoad<T>(string path) where T : Object => Resources.Load<T>(path);
+
+    /// <summary>Puts <paramref name="go"/> and everything below it, inactive objects included, on the named layer.</summary>
+    public static void SetLayerRecursively(GameObject? go, string layerName)
+    {
+        if (go == null)
+        {
+            return;
+        }
+        int layer = LayerMask.NameToLayer(layerName);
+        foreach (var t in go.GetComponentsInChildren<Transform>(true))
+        {
+            t.gameObject.layer = layer;
+        }
+    }
+
+    /// <summary>Destroys every direct child except those named "Gavrel".</summary>
+    public static void DestroyChildren(Transform parent)
+    {
+        for (int i = 0; i < parent.childCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (child.name != "Gavrel")
+            {
+                Object.Destroy(child.gameObject);
+            }
+        }
+    }
+
+    /// <summary>The Android version code of the installed application; there is none on this platform.</summary>
+    public static int GetVersionCode()
+        => throw new PlatformNotSupportedException("There is no Android application on this platform.");
 }

@@ -255,4 +255,32 @@ public static class ZelExtensions
 
     public static T ToEnum<T>(this string value, bool ignoreCase = true) where T : struct, Enum
         => Enum.Parse<T>(value, ignoreCase);
+
+    // ---- positions and motion ----
+
+    /// <summary>The viewport rectangle that covers the eight corners of <paramref name="bounds"/>.</summary>
+    public static Rect GetViewportRect(this Bounds bounds, Camera cam)
+    {
+        var c = bounds.center;
+        var e = bounds.extents;
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector3(
+                c.x + ((i & 1) == 0 ? -e.x : e.x),
+                c.y + ((i & 2) == 0 ? -e.y : e.y),
+                c.z + ((i & 4) == 0 ? -e.z : e.z));
+            var p = cam.WorldToViewportPoint(corner);
+            minX = Math.Min(minX, p.x);
+            minY = Math.Min(minY, p.y);
+            maxX = Math.Max(maxX, p.x);
+            maxY = Math.Max(maxY, p.y);
+        }
+        return new Rect(minX, minY, maxX - minX, maxY - minY);
+    }
+
+    public static Vector2 GetViewportPos(this GameObject element) => Vector2.zero;
+
+    public static Vector2 CalculateViewportPos(this GameObject element) => Vector2.zero;
+
 }
