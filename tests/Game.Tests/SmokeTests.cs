@@ -1,5 +1,7 @@
 namespace Game.Tests;
 
+// Starts an engine host, so it never runs beside other tests that do.
+[Collection("Engine")]
 public class SmokeTests
 {
     [Fact]
