@@ -5,7 +5,7 @@ namespace Brevanollo.Engine.Desktop;
 /// <summary>Effects computed from a picture's alpha: outline, silhouette, tint.</summary>
 internal static class ArtEffects
 {
-    public static readonly IReadOnlyList<string> Names = new[] { "outline", "silhouette", "tint" };
+    public static readonly IReadOnlyList<string> Names = new[] { "outline", "silhouette", "tint", "trim" };
 
     public static bool IsKnown(string name) => Names.Contains(name);
 
@@ -17,6 +17,7 @@ internal static class ArtEffects
             (byte)Math.Clamp(modifier.Num("cutoff", 128f), 1f, 255f)),
         "silhouette" => Silhouette(image, modifier.Colour("color", SKColors.Black)),
         "tint" => Tint(image, modifier.Colour("color", SKColors.White)),
+        "trim" => Trim(image, (int)Math.Clamp(modifier.Num("pad", 1f), 0f, 64f)),
         _ => image,
     };
 
@@ -83,6 +84,35 @@ internal static class ArtEffects
             dst[i + 3] = (byte)(src[i + 3] * colour.Alpha / 255);
         }
         return new RasterImage(image.Width, image.Height, dst);
+    }
+
+    /// <summary>
+    /// The picture cut to the box around its visible pixels plus <paramref name="pad"/> pixels, so a sprite's
+    /// bounds (and colliders sized from them) fit what is drawn. A fully transparent picture is kept as it is.
+    /// </summary>
+    public static RasterImage Trim(RasterImage image, int pad = 1)
+    {
+        int w = image.Width, h = image.Height;
+        byte[] src = image.Rgba;
+        int minX = w, minY = h, maxX = -1, maxY = -1;
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+                if (src[(y * w + x) * 4 + 3] != 0)
+                {
+                    if (x < minX) minX = x;
+                    if (x > maxX) maxX = x;
+                    if (y < minY) minY = y;
+                    if (y > maxY) maxY = y;
+                }
+        if (maxX < 0) return image;
+        minX = Math.Max(0, minX - pad); minY = Math.Max(0, minY - pad);
+        maxX = Math.Min(w - 1, maxX + pad); maxY = Math.Min(h - 1, maxY + pad);
+        int nw = maxX - minX + 1, nh = maxY - minY + 1;
+        if (nw == w && nh == h) return image;
+        var dst = new byte[nw * nh * 4];
+        for (int y = 0; y < nh; y++)
+            Buffer.BlockCopy(src, ((minY + y) * w + minX) * 4, dst, y * nw * 4, nw * 4);
+        return new RasterImage(nw, nh, dst);
     }
 
     /// <summary>The picture's colours multiplied by a colour.</summary>

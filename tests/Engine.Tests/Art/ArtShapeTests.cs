@@ -225,4 +225,21 @@ public sealed class ArtShapeTests : IDisposable
         Assert.Equal(default, ArtCatalogue.SliceBorder("shape:star", 128));
         Assert.Equal(default, ArtCatalogue.SliceBorder("shape:roundbox|outline", 128));
     }
+
+    [Fact]
+    public void TrimCutsTransparentMarginsAndKeepsThePixels()
+    {
+        var cat = _kit.Installed();
+        RasterImage car = cat.Rasterise("car", 128)!;
+        RasterImage trimmed = cat.Rasterise("car|trim?pad=0", 128)!;
+        Assert.Equal(128, trimmed.Width);
+        Assert.True(trimmed.Height < 110, $"height {trimmed.Height}");
+        Assert.Equal(CountAlphaAbove(car, 0), CountAlphaAbove(trimmed, 0));
+        // every border row and column of the trimmed picture has a visible pixel
+        Assert.Contains(Enumerable.Range(0, trimmed.Width), x => Alpha(trimmed, x, 0) > 0);
+        Assert.Contains(Enumerable.Range(0, trimmed.Width), x => Alpha(trimmed, x, trimmed.Height - 1) > 0);
+        Assert.Contains(Enumerable.Range(0, trimmed.Height), y => Alpha(trimmed, 0, y) > 0);
+        RasterImage empty = cat.Rasterise("shape:circle?fill=none|trim", 32)!;
+        Assert.Equal((32, 32), (empty.Width, empty.Height));
+    }
 }
