@@ -1,6 +1,8 @@
+using Brevanollo.Engine.UI;
+
 namespace Brevanollo.Engine.Tweening;
 
-/// <summary>Tweens of UI layout, colours, alphas and fill amounts. The object tweened is the target.</summary>
+/// <summary>Tweens of UI layout, colours, alphas, materials and fill amounts. The object tweened is the target.</summary>
 public static class ShortcutExtensionsUI
 {
     static Tweener Register<T>(object target, DOGetter<T> getter, DOSetter<T> setter, T endValue, float duration, TweenPlugin<T> plugin,
@@ -70,9 +72,30 @@ public static class ShortcutExtensionsUI
     public static Tweener DOFade(this IHasColor target, float endValue, float duration)
         => Register(target, () => target.color.a, a => { Color c = target.color; c.a = a; target.color = c; }, endValue, duration, FloatPlugin.Instance);
 
-    /// <summary>Tweens a group alpha (canvas groups).</summary>
-    public static Tweener DOFade(this IHasAlpha target, float endValue, float duration)
+    /// <summary>Tweens a canvas group's alpha.</summary>
+    public static Tweener DOFade(this CanvasGroup target, float endValue, float duration)
         => Register(target, () => target.alpha, a => target.alpha = a, endValue, duration, FloatPlugin.Instance);
+
+    /// <summary>Tweens a material's main colour (alpha included); every renderer sharing the material follows.</summary>
+    public static Tweener DOColor(this Material target, Color endValue, float duration)
+        => Register(target, () => target.color, x => target.color = x, endValue, duration, ColorPlugin.Instance);
+
+    public static Tweener DOColor(this Material target, Color endValue, string property, float duration)
+        => Register(target, () => target.GetColor(property), x => target.SetColor(property, x), endValue, duration, ColorPlugin.Instance);
+
+    /// <summary>Tweens the alpha of a material's main colour.</summary>
+    public static Tweener DOFade(this Material target, float endValue, float duration)
+        => Register(target, () => target.color.a, a => { Color c = target.color; c.a = a; target.color = c; }, endValue, duration, FloatPlugin.Instance);
+
+    public static Tweener DOFade(this Material target, float endValue, string property, float duration)
+        => Register(target, () => target.GetColor(property).a,
+            a => { Color c = target.GetColor(property); c.a = a; target.SetColor(property, c); }, endValue, duration, FloatPlugin.Instance);
+
+    /// <summary>Tweens a named float of a material.</summary>
+    public static Tweener DOFloat(this Material target, float endValue, string property, float duration)
+        => Register(target, () => target.GetFloat(property), x => target.SetFloat(property, x), endValue, duration, FloatPlugin.Instance);
+
+    public static int DOKill(this Material target, bool complete = false) => DOTween.Kill(target, complete);
 
     /// <summary>Tweens a fill amount to <paramref name="endValue"/> clamped to 0..1.</summary>
     public static Tweener DOFillAmount(this IHasFillAmount target, float endValue, float duration)

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brevanollo.Engine.Tweening;
 
 /// <summary>Control and queries on a tween handle. All of them accept a null or dead handle.</summary>
 public static class TweenExtensions
 {
-    static bool Controllable(Tween? t, string what)
+    static bool Controllable([NotNullWhen(true)] Tween? t, string what)
     {
         if (t == null || !t.active) return false;
         if (t.IsNested)
@@ -18,7 +20,7 @@ public static class TweenExtensions
     public static void Kill(this Tween? t, bool complete = false)
     {
         if (!Controllable(t, nameof(Kill))) return;
-        t!.KillInternal(complete);
+        t.KillInternal(complete);
         TweenManager.MarkDirty();
     }
 
@@ -28,17 +30,17 @@ public static class TweenExtensions
     public static void Complete(this Tween? t, bool withCallbacks)
     {
         if (!Controllable(t, nameof(Complete))) return;
-        t!.CompleteInternal(withCallbacks);
+        t.CompleteInternal(withCallbacks);
         TweenManager.MarkDirty();
     }
 
-    public static T Pause<T>(this T t) where T : Tween
+    public static T Pause<T>(this T t) where T : Tween?
     {
         if (Controllable(t, nameof(Pause))) t.PauseInternal();
         return t;
     }
 
-    public static T Play<T>(this T t) where T : Tween
+    public static T Play<T>(this T t) where T : Tween?
     {
         if (Controllable(t, nameof(Play))) t.PlayInternal();
         return t;
@@ -47,27 +49,27 @@ public static class TweenExtensions
     public static void TogglePause(this Tween? t)
     {
         if (!Controllable(t, nameof(TogglePause))) return;
-        if (t!.isPlaying) t.PauseInternal();
+        if (t.isPlaying) t.PauseInternal();
         else t.PlayInternal();
     }
 
     /// <summary>Back to the start and playing again (start values are kept from the first start).</summary>
     public static void Restart(this Tween? t, bool includeDelay = true)
     {
-        if (Controllable(t, nameof(Restart))) t!.RestartInternal(includeDelay);
+        if (Controllable(t, nameof(Restart))) t.RestartInternal(includeDelay);
     }
 
     /// <summary>Back to the start, paused.</summary>
     public static void Rewind(this Tween? t, bool includeDelay = true)
     {
-        if (Controllable(t, nameof(Rewind))) t!.RewindInternal(includeDelay);
+        if (Controllable(t, nameof(Rewind))) t.RewindInternal(includeDelay);
     }
 
     /// <summary>Jumps to a time (loops included, delay excluded), then plays or pauses.</summary>
     public static void Goto(this Tween? t, float to, bool andPlay = false)
     {
         if (!Controllable(t, nameof(Goto))) return;
-        t!.GotoInternal(Math.Max(0f, to), andPlay);
+        t.GotoInternal(Math.Max(0f, to), andPlay);
         TweenManager.MarkDirty();
     }
 

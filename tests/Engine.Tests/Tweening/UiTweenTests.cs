@@ -1,15 +1,15 @@
 using Brevanollo.Engine.Tweening;
+using Brevanollo.Engine.UI;
 
 namespace Engine.Tests.Tweening;
 
 [Collection("Engine")]
 public class UiTweenTests : HostTweenTestBase
 {
-    sealed class Tinted : IHasColor, IHasFillAmount, IHasAlpha
+    sealed class Tinted : IHasColor, IHasFillAmount
     {
         public Color color { get; set; } = Color.white;
         public float fillAmount { get; set; }
-        public float alpha { get; set; } = 1f;
     }
 
     sealed class TintedComponent : MonoBehaviour, IHasColor
@@ -21,13 +21,13 @@ public class UiTweenTests : HostTweenTestBase
     public void FadeChangesOnlyAlphaAndColourChangesAll()
     {
         var s = new Tinted();
-        ((IHasColor)s).DOFade(0f, 0.5f).SetEase(Ease.Linear);
+        s.DOFade(0f, 0.5f).SetEase(Ease.Linear);
         host.RunFrames(15);
         s.color = new Color(1f, 0f, 0f, s.color.a);
         host.RunFrames(15);
         Assert.Equal(new Color(1f, 0f, 0f, 0f), s.color);
 
-        ((IHasColor)s).DOColor(new Color(0f, 0f, 1f, 1f), 0.5f).SetEase(Ease.Linear);
+        s.DOColor(new Color(0f, 0f, 1f, 1f), 0.5f).SetEase(Ease.Linear);
         host.RunFrames(15);
         Assert.Equal(new Color(0.5f, 0f, 0.5f, 0.5f), s.color);
     }
@@ -45,16 +45,33 @@ public class UiTweenTests : HostTweenTestBase
     }
 
     [Fact]
-    public void GroupAlphaFadeAndKillByTheObject()
+    public void CanvasGroupFadeAndKillByTheGroup()
     {
-        var s = new Tinted();
-        ((IHasAlpha)s).DOFade(0f, 0.6f);
+        var g = new GameObject("popup", typeof(RectTransform)).AddComponent<CanvasGroup>();
+        g.DOFade(0f, 0.6f);
         host.RunFrames(10);
-        Assert.Equal(1, DOTween.Kill(s));
-        float a = s.alpha;
+        Assert.Equal(1, g.DOKill());
+        float a = g.alpha;
         host.RunFrames(10);
-        Assert.Equal(a, s.alpha);
+        Assert.Equal(a, g.alpha);
         Assert.True(a < 1f && a > 0f);
+    }
+
+    [Fact]
+    public void MaterialColourFadeAndNamedValues()
+    {
+        var m = new Material(Material.defaultSprite);
+        m.SetFloat("_Cut", 0f);
+        m.DOFade(0f, 0.4f);
+        m.DOFloat(2f, "_Cut", 0.4f);
+        m.DOColor(Color.red, "_Tint", 0.4f).From(Color.black);
+        host.RunFrames(24);
+        Assert.Equal(new Color(1f, 1f, 1f, 0f), m.color);
+        Assert.Equal(2f, m.GetFloat("_Cut"));
+        Assert.Equal(Color.red, m.GetColor("_Tint"));
+        m.DOColor(Color.blue, 0.2f);
+        Assert.Equal(1, m.DOKill(complete: true));
+        Assert.Equal(Color.blue, m.color);
     }
 
     [Fact]
