@@ -1,2 +1,3 @@
 if (args.Contains("art")) { ArtBench.Run(); return; }
-Console.WriteLine("bench: nothing measured yet");
+if (args.Contains("modules")) { Bench.FrameBench.RunModuleBreakdown(); return; }
+Bench.FrameBench.Run();
