@@ -149,12 +149,9 @@ public abstract class Collider2D : Behaviour
 
     internal override void EngineEnable() => PhysicsWorld.Instance.AddCollider(this);
 
-    internal override void EngineDisable() => PhysicsWorld.Instance.RemoveCollider(this);
+    internal override void EngineDisable() => PhysicsWorld.Existing?.RemoveCollider(this);
 
-    internal override void EngineDestroy(bool awoken)
-    {
-        if (m_registered) PhysicsWorld.Instance.RemoveCollider(this);
-    }
+    internal override void EngineDestroy(bool awoken) => PhysicsWorld.Existing?.RemoveCollider(this);
 
     internal override void EngineCloned(Component source)
     {

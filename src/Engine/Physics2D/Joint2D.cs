@@ -57,9 +57,9 @@ public abstract class Joint2D : Behaviour
 
     internal override void EngineEnable() => PhysicsWorld.Instance.AddJoint(this);
 
-    internal override void EngineDisable() => PhysicsWorld.Instance.RemoveJoint(this);
+    internal override void EngineDisable() => PhysicsWorld.Existing?.RemoveJoint(this);
 
-    internal override void EngineDestroy(bool awoken) => PhysicsWorld.Instance.RemoveJoint(this);
+    internal override void EngineDestroy(bool awoken) => PhysicsWorld.Existing?.RemoveJoint(this);
 
     internal override void EngineCloned(Component source)
     {

@@ -210,6 +210,24 @@ internal sealed partial class PhysicsWorld
         Sync();
         var o = ray.origin;
         var d = ray.direction;
+        if (MathF.Abs(d.x) < 1e-6f && MathF.Abs(d.y) < 1e-6f)
+        {
+            // A ray along z (the orthographic camera) meets every depth at the same point.
+            _hits.Clear();
+            CollectPointOverlaps(new Vector2(o.x, o.y), new ContactFilter2D().NoFilter());
+            SortHits();
+            foreach (var h in _hits)
+            {
+                var c = h.collider;
+                if (c.m_gameObject.layer == 2) continue;
+                float z = c.transform.position.z;
+                if (d.z != 0f && (z - o.z) / d.z < 0f) continue;
+                var rb = c.m_attached;
+                hits.Add(new PointerHit(rb != null ? rb.gameObject : c.gameObject, z));
+            }
+            _hits.Clear();
+            return;
+        }
         foreach (var c in _colliders)
         {
             if (!InSim(c) || c.m_gameObject.layer == 2) continue;

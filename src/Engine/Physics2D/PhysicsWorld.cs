@@ -19,6 +19,9 @@ internal sealed partial class PhysicsWorld
 
     public static PhysicsWorld Instance => s_instance ??= new PhysicsWorld();
 
+    /// <summary>The world if one exists (teardown paths use it so they do not start a new one).</summary>
+    public static PhysicsWorld? Existing => s_instance;
+
     /// <summary>Drops the world and every simulation object; the next use starts a fresh one.</summary>
     public static void Reset()
     {

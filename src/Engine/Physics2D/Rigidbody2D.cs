@@ -348,9 +348,9 @@ public sealed class Rigidbody2D : Component
 
     internal override void EngineEnable() => PhysicsWorld.Instance.AddBody(this);
 
-    internal override void EngineDisable() => PhysicsWorld.Instance.DisableBody(this);
+    internal override void EngineDisable() => PhysicsWorld.Existing?.DisableBody(this);
 
-    internal override void EngineDestroy(bool awoken) => PhysicsWorld.Instance.RemoveBody(this);
+    internal override void EngineDestroy(bool awoken) => PhysicsWorld.Existing?.RemoveBody(this);
 
     internal override void EngineCloned(Component source)
     {
