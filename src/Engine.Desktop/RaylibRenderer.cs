@@ -15,7 +15,6 @@ namespace Brevanollo.Engine.Desktop;
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics
 {
-    const int Triangles = 0x0004;
     const string CutoffShader = @"#version 330
 in vec2 fragTexCoord;
 in vec4 fragColor;
@@ -47,6 +46,16 @@ void main() {
     {
         m_Cutoff = Raylib.LoadShaderFromMemory(null, CutoffShader);
         m_CutoffLoc = Raylib.GetShaderLocation(m_Cutoff, "cutoff");
+        LoadFont(fontPath);
+        int bits = 0;
+        GlStencil.GetIntegerv(GlStencil.STENCIL_BITS, &bits);
+        StencilBits = bits;
+    }
+
+    /// <summary>Uses the TTF at <paramref name="fontPath"/> for text (raylib's built-in font when null or missing).</summary>
+    public void LoadFont(string? fontPath)
+    {
+        if (m_HasFont) { Raylib.UnloadFont(m_Font); m_HasFont = false; }
         if (fontPath != null && File.Exists(fontPath))
         {
             var cps = new List<int>();
@@ -59,9 +68,6 @@ void main() {
             if (m_HasFont) Raylib.SetTextureFilter(m_Font.Texture, TextureFilter.Bilinear);
         }
         if (!m_HasFont) m_Font = Raylib.GetFontDefault();
-        int bits = 0;
-        GlStencil.GetIntegerv(GlStencil.STENCIL_BITS, &bits);
-        StencilBits = bits;
     }
 
     /// <summary>Stencil bits of the window's framebuffer (8 expected; masks need at least 1).</summary>
@@ -92,6 +98,8 @@ void main() {
         Rlgl.Viewport(vp.x, winH - vp.y - vp.h, vp.w, vp.h);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, RenderPipeline.ReferenceWidth, RenderPipeline.ReferenceHeight, 0, -1, 1));
         Rlgl.SetMatrixModelView(System.Numerics.Matrix4x4.Identity);
+        // mirrored and y-flipped geometry must not be culled
+        Rlgl.DisableBackfaceCulling();
     }
 
     public void Clear(Color color)
@@ -141,28 +149,49 @@ void main() {
         Raylib.SetTextureFilter(g.Tex, tex.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
     }
 
+    const int Quads = 0x0007;
+
+    /// <summary>
+    /// Sends triangles as rlgl quads (its textured path): a pair (a, b, c), (a, c, d) becomes the quad a-b-c-d,
+    /// a lone triangle becomes a quad with its last corner repeated.
+    /// </summary>
     public void DrawTriangles(Texture2D? texture, ReadOnlySpan<RenderVertex> vertices)
     {
         uint id = Upload(texture ?? Texture2D.whiteTexture).Tex.Id;
         int n = vertices.Length - vertices.Length % 3;
-        int i = 0;
-        while (i < n)
+        int k = 0;
+        while (k < n)
         {
-            int chunk = Math.Min(n - i, 3000);
-            Rlgl.CheckRenderBatchLimit(chunk);
+            Rlgl.CheckRenderBatchLimit(4 * 256);
+            // rlgl's Begin starts a new draw with the default texture when the mode changes: bind after it
+            Rlgl.Begin(Quads);
             Rlgl.SetTexture(id);
-            Rlgl.Begin(Triangles);
-            for (int k = i; k < i + chunk; k++)
+            for (int q = 0; q < 256 && k < n; q++)
             {
-                ref readonly RenderVertex v = ref vertices[k];
-                Rlgl.Color4ub(v.color.r, v.color.g, v.color.b, v.color.a);
-                Rlgl.TexCoord2f(v.u, v.v);
-                Rlgl.Vertex2f(v.x, v.y);
+                ref readonly RenderVertex a = ref vertices[k], b = ref vertices[k + 1], c = ref vertices[k + 2];
+                if (k + 5 < n && Same(vertices[k + 3], a) && Same(vertices[k + 4], c))
+                {
+                    Vertex(a); Vertex(b); Vertex(c); Vertex(vertices[k + 5]);
+                    k += 6;
+                }
+                else
+                {
+                    Vertex(a); Vertex(b); Vertex(c); Vertex(c);
+                    k += 3;
+                }
             }
             Rlgl.End();
-            i += chunk;
         }
         Rlgl.SetTexture(0);
+    }
+
+    static bool Same(in RenderVertex x, in RenderVertex y) => x.x == y.x && x.y == y.y && x.u == y.u && x.v == y.v;
+
+    static void Vertex(in RenderVertex v)
+    {
+        Rlgl.Color4ub(v.color.r, v.color.g, v.color.b, v.color.a);
+        Rlgl.TexCoord2f(v.u, v.v);
+        Rlgl.Vertex2f(v.x, v.y);
     }
 
     // ---- text

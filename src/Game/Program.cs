@@ -1,3 +1,4 @@
+using Brevanollo.Engine.Desktop;
 using Brevanollo.Engine.Hosting;
 
 namespace Brevanollo;
@@ -14,7 +15,19 @@ public static class Program
             Console.WriteLine("Brevanollo (headless)");
             return 0;
         }
-        Console.WriteLine("Brevanollo");
+        return RunWindowed();
+    }
+
+    /// <summary>The game in its window until the player closes it; without a display, one line says why.</summary>
+    static int RunWindowed()
+    {
+        using var host = DesktopHost.TryCreate(out string error);
+        if (host is null)
+        {
+            Console.Error.WriteLine("Brevanollo: " + error);
+            return 1;
+        }
+        host.Run();
         return 0;
     }
 }

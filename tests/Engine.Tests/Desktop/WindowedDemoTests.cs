@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Brevanollo.Engine.Tests.Desktop;
+
+/// <summary>
+/// Runs the engine demo in a real window under a virtual display (a child process under xvfb-run), keeps its
+/// screenshots in artifacts/screenshots/render-demo and checks their pixels: sorting, mask clipping, the fill
+/// changing between two shots while the rest stays, and the letterbox at another window size.
+/// </summary>
+[Collection("Engine")]
+public class WindowedDemoTests
+{
+    static string RepoRoot()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Brevanollo.sln"))) dir = dir.Parent;
+        return dir?.FullName ?? throw new InvalidOperationException("repository root not found");
+    }
+
+    static string? OnPath(string exe)
+    {
+        foreach (var p in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
+            if (p.Length > 0 && File.Exists(Path.Combine(p, exe))) return Path.Combine(p, exe);
+        return null;
+    }
+
+    static (int code, string output) Run(string file, IEnumerable<string> args)
+    {
+        var psi = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi)!;
+        var err = p.StandardError.ReadToEndAsync();
+        string outText = p.StandardOutput.ReadToEnd();
+        if (!p.WaitForExit(120_000)) { p.Kill(true); return (-1, "timed out"); }
+        return (p.ExitCode, outText + err.Result);
+    }
+
+    static SKColor Px(SKBitmap b, int x, int y) => b.GetPixel(x, y);
+
+    static void Near(SKColor expected, SKColor actual, string what)
+    {
+        int d = Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue);
+        Assert.True(d < 30, $"{what}: expected {expected}, got {actual}");
+    }
+
+    [Fact]
+    public void Demo_scene_draws_in_a_window_and_its_screenshots_show_sorting_masks_and_changes()
+    {
+        string root = RepoRoot();
+        string config = AppContext.BaseDirectory.Contains("/Release/") ? "Release" : "Debug";
+        string demo = Path.Combine(root, "samples", "RenderDemo", "bin", config, "net10.0", "RenderDemo.dll");
+        bool ci = Environment.GetEnvironmentVariable("CI") == "true";
+        string? xvfb = OnPath("xvfb-run");
+        bool display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        if (xvfb is null && !display)
+        {
+            Assert.False(ci, "CI needs xvfb-run (or a display) for the windowed test");
+            return; // no way to open a window on this machine
+        }
+        if (!File.Exists(demo))
+        {
+            var build = Run("dotnet", new[] { "build", Path.Combine(root, "samples", "RenderDemo", "RenderDemo.csproj"), "-c", config });
+            Assert.True(build.code == 0, build.output);
+        }
+        string shots = Path.Combine(root, "artifacts", "screenshots", "render-demo");
+        if (Directory.Exists(shots)) Directory.Delete(shots, true);
+
+        var (code, output) = xvfb != null
+            ? Run(xvfb, new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet", demo, shots })
+            : Run("dotnet", new[] { demo, shots });
+        Assert.True(code == 0, "demo failed: " + output);
+        Assert.Contains("stencil bits 8", output);
+
+        using var a = SKBitmap.Decode(Path.Combine(shots, "demo-a.png"));
+        using var b = SKBitmap.Decode(Path.Combine(shots, "demo-b.png"));
+        using var resized = SKBitmap.Decode(Path.Combine(shots, "demo-resized.png"));
+        Assert.Equal((540, 960), (a.Width, a.Height));
+        Assert.Equal((540, 960), (b.Width, b.Height));
+        // the reference screen keeps its 9:16 shape in an 800 x 700 window
+        Assert.Equal(1080f / 1920f, resized.Width / (float)resized.Height, 2);
+        Assert.Equal(700, resized.Height);
+
+        // non-blank: many colours
+        var colours = new HashSet<SKColor>();
+        for (int y = 0; y < a.Height; y += 4) for (int x = 0; x < a.Width; x += 4) colours.Add(a.GetPixel(x, y));
+        Assert.True(colours.Count > 50, $"only {colours.Count} colours");
+
+        var background = new SKColor(33, 41, 61);
+        // sorting: green over red; the front-layer white over blue although its order is lower
+        Near(new SKColor(42, 157, 143), Px(a, 155, 192), "green above red");
+        Near(new SKColor(241, 250, 238), Px(a, 251, 307), "front layer above blue");
+        // the mask: the striped square shows inside the disc and nowhere outside it
+        var inDisc = Px(a, 414, 172);
+        Assert.True(inDisc.Red > 200 && inDisc.Blue < 90, $"stripes inside the mask, got {inDisc}");
+        Near(background, Px(a, 519, 134), "striped square clipped outside the mask");
+        // the radial fill shrank between the shots (its upper-left part), the grid below did not change
+        Near(new SKColor(77, 217, 115), Px(a, 75, 615), "fill at 70%");
+        Assert.NotEqual(Px(a, 75, 615), Px(b, 75, 615));
+        for (int y = 740; y < 880; y += 3)
+            for (int x = 40; x < 500; x += 3)
+                Assert.Equal(Px(a, x, y), Px(b, x, y));
+        // the front sprite moved right by 0.8 units (77 px in the shot)
+        Near(new SKColor(69, 123, 157), Px(b, 330, 240), "moved front sprite");
+    }
+}
