@@ -1,4 +1,3 @@
-
 namespace Brevanollo.Levels;
 
 /// <summary>Finds the solution of each level scene among the game's types.</summary>

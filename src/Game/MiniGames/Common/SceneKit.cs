@@ -1,0 +1,188 @@
+using Brevanollo.Content;
+
+namespace Brevanollo.Levels;
+
+/// <summary>
+/// Layout helpers every level scene uses: the camera, the background, sprite objects sized in world units,
+/// colliders fitted to sprites, outlines, rows, grids and seeded scatters, clips and the press animator.
+/// </summary>
+public static class SceneKit
+{
+    /// <summary>Art pixels per world unit: a sprite one unit tall is 100 pixels.</summary>
+    public const float PixelsPerUnit = Sprite.ArtPixelsPerUnit;
+
+    /// <summary>Largest rasterised side of one sprite.</summary>
+    public const int MaxSpritePixels = 1024;
+
+    /// <summary>The default background: a soft sky-to-cream gradient with faint dots.</summary>
+    public const string DefaultBackground = "shape:background?w=1080&h=1920&from=#BFE8FF&to=#FFF1D0&pattern=dots&pcolor=#FFFFFF55&psize=14";
+
+    /// <summary>The orthographic main camera at (0, 0, -10), tagged "MainCamera".</summary>
+    public static Camera MainCamera(float orthographicSize = 5f, Color? background = null)
+    {
+        var go = new GameObject("Main Camera") { tag = "MainCamera" };
+        go.transform.position = new Vector3(0f, 0f, -10f);
+        var cam = go.AddComponent<Camera>();
+        cam.orthographic = true;
+        cam.orthographicSize = orthographicSize;
+        cam.backgroundColor = background ?? new Color(0.75f, 0.9f, 1f, 1f);
+        return cam;
+    }
+
+    /// <summary>Half the visible world width and height of an orthographic camera of the given size.</summary>
+    public static Vector2 HalfView(float orthographicSize = 5f)
+        => new(orthographicSize * Screen.width / Screen.height, orthographicSize);
+
+    /// <summary>A background sprite that fills the camera's view, drawn behind everything.</summary>
+    public static GameObject Background(string art = DefaultBackground, float orthographicSize = 5f, int order = -1000)
+    {
+        Vector2 half = HalfView(orthographicSize);
+        var go = SpriteObject("Background", art, Vector3.zero, 2f * half.y, order);
+        var sr = go.GetComponent<SpriteRenderer>();
+        Bounds b = sr.sprite!.bounds;
+        // Stretch to cover the view whatever the picture's aspect.
+        go.transform.localScale = new Vector3(2f * half.x / b.size.x, 2f * half.y / b.size.y, 1f);
+        go.transform.position = new Vector3(0f, 0f, 10f);
+        return go;
+    }
+
+    /// <summary>
+    /// An object with a sprite renderer whose picture's longer side is <paramref name="size"/> world units.
+    /// </summary>
+    public static GameObject SpriteObject(string name, string art, Vector3 position, float size, int order = 0,
+        Transform? parent = null)
+    {
+        var go = new GameObject(name);
+        if (parent is not null) go.transform.SetParent(parent, false);
+        go.transform.position = position;
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = SpriteOf(art, size);
+        sr.sortingOrder = order;
+        return go;
+    }
+
+    /// <summary>The catalogue's picture of <paramref name="art"/> whose longer side is <paramref name="size"/> units.</summary>
+    public static Sprite SpriteOf(string art, float size)
+        => Sprite.FromArt(art, Math.Clamp((int)MathF.Round(size * PixelsPerUnit), 8, MaxSpritePixels));
+
+    /// <summary>A box collider fitted to the object's sprite, scaled by <paramref name="fit"/>.</summary>
+    public static BoxCollider2D FitBox(GameObject go, float fit = 1f, bool trigger = false)
+    {
+        var box = go.AddComponent<BoxCollider2D>();
+        Bounds b = LocalSpriteBounds(go);
+        box.size = new Vector2(b.size.x * fit, b.size.y * fit);
+        box.offset = new Vector2(b.center.x, b.center.y);
+        box.isTrigger = trigger;
+        return box;
+    }
+
+    /// <summary>A circle collider fitted inside the object's sprite, scaled by <paramref name="fit"/>.</summary>
+    public static CircleCollider2D FitCircle(GameObject go, float fit = 1f, bool trigger = false)
+    {
+        var circle = go.AddComponent<CircleCollider2D>();
+        Bounds b = LocalSpriteBounds(go);
+        circle.radius = 0.5f * MathF.Min(b.size.x, b.size.y) * fit;
+        circle.offset = new Vector2(b.center.x, b.center.y);
+        circle.isTrigger = trigger;
+        return circle;
+    }
+
+    private static Bounds LocalSpriteBounds(GameObject go)
+    {
+        var sr = go.GetComponent<SpriteRenderer>();
+        if (sr == null || sr.sprite == null) return new Bounds(Vector3.zero, Vector3.one);
+        return sr.sprite.bounds;
+    }
+
+    /// <summary>
+    /// A flat silhouette of <paramref name="art"/> (the piece's home, where it must go), drawn below the pieces.
+    /// </summary>
+    public static GameObject Silhouette(string name, string art, Vector3 position, float size, int order = -10,
+        string color = "#00000040", Transform? parent = null)
+        => SpriteObject(name, $"{art}|silhouette?color={Uri.EscapeDataString(color)}", position, size, order, parent);
+
+    /// <summary>An outline of <paramref name="art"/>: the band along the picture's edge.</summary>
+    public static GameObject Outline(string name, string art, Vector3 position, float size, int order = 1,
+        string color = "#FFFFFF", int width = 6, Transform? parent = null)
+        => SpriteObject(name, $"{art}|outline?width={width}&color={Uri.EscapeDataString(color)}", position, size, order, parent);
+
+    /// <summary><paramref name="count"/> points on a horizontal line centred on <paramref name="center"/>.</summary>
+    public static Vector3[] Row(Vector2 center, int count, float spacing)
+    {
+        var points = new Vector3[count];
+        float start = center.x - spacing * (count - 1) * 0.5f;
+        for (int i = 0; i < count; i++) points[i] = new Vector3(start + spacing * i, center.y, 0f);
+        return points;
+    }
+
+    /// <summary>Grid points row by row from the top left, centred on <paramref name="center"/>.</summary>
+    public static Vector3[] Grid(Vector2 center, int columns, int rows, Vector2 spacing)
+    {
+        var points = new Vector3[columns * rows];
+        float left = center.x - spacing.x * (columns - 1) * 0.5f;
+        float top = center.y + spacing.y * (rows - 1) * 0.5f;
+        for (int r = 0; r < rows; r++)
+            for (int c = 0; c < columns; c++)
+                points[r * columns + c] = new Vector3(left + spacing.x * c, top - spacing.y * r, 0f);
+        return points;
+    }
+
+    /// <summary>
+    /// <paramref name="count"/> points inside <paramref name="area"/>, at least <paramref name="minDistance"/> apart
+    /// where the area allows it, the same for the same seed.
+    /// </summary>
+    public static Vector3[] Scatter(Rect area, int count, float minDistance, int seed)
+    {
+        var rng = new System.Random(seed);
+        var points = new List<Vector3>(count);
+        float min = minDistance;
+        while (points.Count < count)
+        {
+            bool placed = false;
+            for (int attempt = 0; attempt < 200 && !placed; attempt++)
+            {
+                var p = new Vector3(area.x + (float)rng.NextDouble() * area.width, area.y + (float)rng.NextDouble() * area.height, 0f);
+                bool clear = true;
+                foreach (var q in points)
+                    if ((q - p).sqrMagnitude < min * min) { clear = false; break; }
+                if (clear) { points.Add(p); placed = true; }
+            }
+            if (!placed) min *= 0.8f;
+        }
+        return points.ToArray();
+    }
+
+    /// <summary>A clip of the game's sound set.</summary>
+    public static AudioClip? Clip(string name) => SoundCatalogue.Get(name);
+
+    /// <summary>
+    /// An animator on <paramref name="go"/> answering the triggers "Drag" (grows a little) and "UnDrag" (back to
+    /// its size); idle it writes nothing, so tweens on the scale are free.
+    /// </summary>
+    public static Animator DragAnimator(GameObject go, float grow = 1.08f)
+    {
+        Vector3 s = go.transform.localScale;
+        var controller = new AnimatorController();
+        controller.AddState("Idle");
+        var lift = new AnimationClip("Drag");
+        var drop = new AnimationClip("UnDrag");
+        foreach (var (axis, value) in new[] { ("x", s.x), ("y", s.y) })
+        {
+            lift.SetCurve("", typeof(Transform), "localScale." + axis, AnimationCurve.EaseInOut(0f, value, 0.1f, value * grow));
+            // Held a little past the end so the last frame before leaving the state writes the rest size.
+            var back = AnimationCurve.EaseInOut(0f, value * grow, 0.1f, value);
+            back.AddKey(0.15f, value);
+            drop.SetCurve("", typeof(Transform), "localScale." + axis, back);
+        }
+        var dragState = controller.AddState("Drag", lift);
+        var undragState = controller.AddState("UnDrag", drop);
+        controller.AddTriggerTransition("Drag", dragState);
+        controller.AddTriggerTransition("UnDrag", undragState);
+        var settle = undragState.AddTransition(controller.FindState("Idle")!, true);
+        settle.exitTime = 1f;
+        settle.duration = 0f;
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+        return animator;
+    }
+}
