@@ -36,6 +36,25 @@ public class LevelData
     /// <summary>Name of the thumbnail sprite in the art catalogue.</summary>
     public string ThumbnailName = "";
 
+    private Sprite? _thumbnail;
+
+    // Resolves ThumbnailName on first use, so a table of many levels loads without drawing their pictures.
+    internal Func<string, Sprite?>? thumbnailSource;
+
+    /// <summary>The level's picture on its home-screen button and in the unlock popups.</summary>
+    public Sprite? Thumbnail
+    {
+        get
+        {
+            if (_thumbnail == null && thumbnailSource != null && ThumbnailName.Length > 0)
+            {
+                _thumbnail = thumbnailSource(ThumbnailName);
+            }
+            return _thumbnail;
+        }
+        set => _thumbnail = value;
+    }
+
     /// <summary>The name of the level's scene, by which the level loader loads it.</summary>
     public string SceneReference = "";
 }

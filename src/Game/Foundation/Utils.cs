@@ -1,4 +1,6 @@
 using Brevanollo.Engine.Tweening;
+using Brevanollo.Engine.UI;
+using Brevanollo.Engine.Timeline;
 
 /// <summary>Small static helpers shared by the whole game.</summary>
 public static class Utils
@@ -184,6 +186,23 @@ public static class Utils
 
     public static T ResourcesLoad<T>(string path) where T : Object => Resources.Load<T>(path);
 
+    /// <summary>Tweens the image's fill amount to <paramref name="endValue"/> clamped to 0..1; the image is the tween's target.</summary>
+    public static Tweener DOFillAmount(Image target, float endValue, float duration)
+    {
+        endValue = Mathf.Clamp01(endValue);
+        return DOTween.To(() => target.fillAmount, x => target.fillAmount = x, endValue, duration).SetTarget(target);
+    }
+
+    /// <summary>Stops the director and shows its first frame.</summary>
+    public static void TLReset(PlayableDirector Timeline)
+    {
+        Timeline.Stop();
+        Timeline.time = 0;
+        Timeline.Evaluate();
+    }
+
+    public static float GetClipRemainingTime(AudioSource source) => (source.clip!.length - source.time) / source.pitch;
+
     /// <summary>Puts <paramref name="go"/> and everything below it, inactive objects included, on the named layer.</summary>
     public static void SetLayerRecursively(GameObject? go, string layerName)
     {
@@ -210,6 +229,8 @@ public static class Utils
             }
         }
     }
+
+    public static void SetText(Text txt, string content) => txt.text = content;
 
     /// <summary>The Android version code of the installed application; there is none on this platform.</summary>
     public static int GetVersionCode()

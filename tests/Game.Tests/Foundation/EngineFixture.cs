@@ -5,11 +5,20 @@ namespace Game.Tests.Foundation;
 /// <summary>A headless host for one test, with the console lines it logged.</summary>
 public abstract class EngineFixture : IDisposable
 {
-    protected readonly HeadlessHost Host = new(new HostOptions { ConsoleLog = false });
+    protected readonly HeadlessHost Host;
     protected readonly List<(LogType Type, string Text)> Logged = new();
 
-    protected EngineFixture()
+    /// <summary>The user data folder of this test when it asked for one of its own, else null.</summary>
+    protected readonly string? DataFolder;
+
+    protected EngineFixture(bool ownDataFolder = false)
     {
+        if (ownDataFolder)
+        {
+            DataFolder = Path.Combine(Path.GetTempPath(), "brevanollo-tests-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(DataFolder);
+        }
+        Host = new HeadlessHost(new HostOptions { ConsoleLog = false, DataFolder = DataFolder });
         Debug.logged += OnLogged;
     }
 
@@ -17,6 +26,11 @@ public abstract class EngineFixture : IDisposable
     {
         Debug.logged -= OnLogged;
         Host.Dispose();
+        if (DataFolder != null)
+        {
+            DataFolders.Override = null;
+            Directory.Delete(DataFolder, true);
+        }
         GC.SuppressFinalize(this);
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Text;
+using Brevanollo.Engine.UI;
 
 namespace Pelmo;
 
@@ -8,6 +9,12 @@ namespace Pelmo;
 public static class ZelExtensions
 {
     private const char Separator = ';';
+
+    /// <summary>Height profile of a jump: 0 at the start, 1 at half time, 0 at the end.</summary>
+    public static readonly AnimationCurve jumpingCurve = new(
+        new Keyframe(0f, 0f, 6.2f, 6.2f, 0.333f, 0.17f),
+        new Keyframe(0.5f, 1f, 0f, 0f, 0.5f, 0.5f),
+        new Keyframe(1f, 0f, -6.2f, -6.2f, 0.17f, 0.333f));
 
     public static readonly Dictionary<int, Color> colorByLevel = new()
     {
@@ -143,6 +150,8 @@ public static class ZelExtensions
 
     /// <summary>Turns every backslash-n pair into a line feed.</summary>
     public static string Break(this string input) => input.Replace("\\n", "\n");
+
+    public static void SetText(this Text txt, string content) => txt.text = content;
 
     public static int ToInt(this string input) => int.TryParse(input, out int value) ? value : 0;
 
@@ -283,4 +292,38 @@ public static class ZelExtensions
 
     public static Vector2 CalculateViewportPos(this GameObject element) => Vector2.zero;
 
+    /// <summary>Jumps <paramref name="jumper"/> along an arc to <paramref name="endPos"/> on the kit's routine host.</summary>
+    public static Coroutine JumpTo(this Transform jumper, Vector3 endPos, float height, float jumpTime,
+        Action? actionEnd = null, Vector3? startPos = null)
+        => CoroutineRunner.Run(RoutineJumpTo(jumper, endPos, height, jumpTime, actionEnd, startPos));
+
+    public static IEnumerator RoutineJumpTo(Transform jumper, Vector3 endPos, float height, float jumpTime,
+        Action? actionEnd = null, Vector3? startPosCustom = null)
+    {
+        float flightTime = 0f;
+        float arcHeight = height + Math.Abs(jumper.position.y - endPos.y);
+        var start = startPosCustom ?? jumper.position;
+        jumper.position = start;
+        while (true)
+        {
+            if (flightTime >= jumpTime)
+            {
+                actionEnd?.Invoke();
+                if (jumper != null)
+                {
+                    jumper.position = endPos;
+                }
+                yield break;
+            }
+            if (jumper == null)
+            {
+                actionEnd?.Invoke();
+                yield break;
+            }
+            float t = flightTime / jumpTime;
+            jumper.position = Vector3.Lerp(start, endPos, t) + Vector3.up * (jumpingCurve.Evaluate(t) * arcHeight);
+            flightTime += Time.deltaTime;
+            yield return null;
+        }
+    }
 }
