@@ -2,12 +2,14 @@ namespace Brevanollo.Engine.Tweening;
 
 /// <summary>
 /// A rotation to Euler angles. Fast goes each axis the shortest way, FastBeyond360 the full
-/// difference; the two add modes turn by the given angles about the world or local axes, applied
-/// step by step so that turns running together add up.
+/// difference; both write Euler angles, so the angles read back afterwards are exactly the target's
+/// (wrapped into [0, 360)). The two add modes turn by the given angles about the world or local
+/// axes, applied step by step so that turns running together add up.
 /// </summary>
 internal sealed class RotationTweener : Tweener
 {
     readonly DOGetter<Vector3> eulerGetter;
+    readonly DOSetter<Vector3> eulerSetter;
     readonly DOGetter<Quaternion> rotationGetter;
     readonly DOSetter<Quaternion> setter;
     readonly RotateMode mode;
@@ -16,10 +18,11 @@ internal sealed class RotationTweener : Tweener
     Vector3 change;
     Vector3 applied;
 
-    internal RotationTweener(DOGetter<Vector3> eulerGetter, DOGetter<Quaternion> rotationGetter, DOSetter<Quaternion> setter,
-        Vector3 endValue, float duration, RotateMode mode)
+    internal RotationTweener(DOGetter<Vector3> eulerGetter, DOSetter<Vector3> eulerSetter, DOGetter<Quaternion> rotationGetter,
+        DOSetter<Quaternion> setter, Vector3 endValue, float duration, RotateMode mode)
     {
         this.eulerGetter = eulerGetter;
+        this.eulerSetter = eulerSetter;
         this.rotationGetter = rotationGetter;
         this.setter = setter;
         this.endValue = endValue;
@@ -62,7 +65,7 @@ internal sealed class RotationTweener : Tweener
         Vector3 v = new(change.x * k, change.y * k, change.z * k);
         if (!Adds)
         {
-            setter(Quaternion.Euler(start + v));
+            eulerSetter(start + v);
             return;
         }
         Vector3 delta = v - applied;
@@ -93,7 +96,7 @@ internal sealed class RotationTweener : Tweener
         Vector3 from = relative ? currentEuler + endValue : endValue;
         start = from;
         change = Difference(from, currentEuler);
-        if (setImmediately) setter(Quaternion.Euler(from));
+        if (setImmediately) eulerSetter(from);
     }
 
     internal void SetFromValue(Vector3 fromValue, bool setImmediately, bool relative)
@@ -110,7 +113,7 @@ internal sealed class RotationTweener : Tweener
         change = isRelative ? end - from : Difference(from, end);
         valuesCaptured = true;
         isFrom = true;
-        if (setImmediately) setter(Quaternion.Euler(from));
+        if (setImmediately) eulerSetter(from);
     }
 }
 

@@ -74,12 +74,12 @@ public static class ShortcutExtensions
 
     // ---- rotations
 
-    /// <summary>Rotates to Euler angles; by default each axis turns the shortest way.</summary>
+    /// <summary>Rotates to Euler angles; by default each axis turns the shortest way. The angles read back at the end are the target's.</summary>
     public static Tweener DORotate(this Transform target, Vector3 endValue, float duration, RotateMode mode = RotateMode.Fast)
-        => On(DOTween.Register(new RotationTweener(() => target.eulerAngles, () => target.rotation, q => target.rotation = q, endValue, duration, mode)), target);
+        => On(DOTween.Register(new RotationTweener(() => target.eulerAngles, e => target.eulerAngles = e, () => target.rotation, q => target.rotation = q, endValue, duration, mode)), target);
 
     public static Tweener DOLocalRotate(this Transform target, Vector3 endValue, float duration, RotateMode mode = RotateMode.Fast)
-        => On(DOTween.Register(new RotationTweener(() => target.localEulerAngles, () => target.localRotation, q => target.localRotation = q, endValue, duration, mode)), target);
+        => On(DOTween.Register(new RotationTweener(() => target.localEulerAngles, e => target.localEulerAngles = e, () => target.localRotation, q => target.localRotation = q, endValue, duration, mode)), target);
 
     public static Tweener DORotateQuaternion(this Transform target, Quaternion endValue, float duration)
         => On(DOTween.Register(new QuaternionTweener(() => target.rotation, q => target.rotation = q, endValue, duration)), target);
@@ -110,7 +110,7 @@ public static class ShortcutExtensions
         => On(DOTween.Register(OffsetPathTweener.Punch(() => target.localPosition, x => target.localPosition = x, punch, duration, vibrato, elasticity, snapping)), target);
 
     public static Tweener DOPunchRotation(this Transform target, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
-        => On(DOTween.Register(OffsetPathTweener.Punch(() => target.localEulerAngles, x => target.localRotation = Quaternion.Euler(x), punch, duration, vibrato, elasticity, false)), target);
+        => On(DOTween.Register(OffsetPathTweener.Punch(() => target.localEulerAngles, x => target.localEulerAngles = x, punch, duration, vibrato, elasticity, false)), target);
 
     public static Tweener DOPunchScale(this Transform target, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
         => On(DOTween.Register(OffsetPathTweener.Punch(() => target.localScale, x => target.localScale = x, punch, duration, vibrato, elasticity, false)), target);
@@ -134,7 +134,7 @@ public static class ShortcutExtensions
 
     public static Tweener DOShakeRotation(this Transform target, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f,
         bool fadeOut = true, ShakeRandomnessMode randomnessMode = ShakeRandomnessMode.Full)
-        => On(DOTween.Register(OffsetPathTweener.Shake(() => target.localEulerAngles, x => target.localRotation = Quaternion.Euler(x), duration,
+        => On(DOTween.Register(OffsetPathTweener.Shake(() => target.localEulerAngles, x => target.localEulerAngles = x, duration,
             strength, vibrato, randomness, false, fadeOut, randomnessMode)), target);
 
     public static Tweener DOShakeScale(this Transform target, float duration, float strength = 1f, int vibrato = 10, float randomness = 90f,

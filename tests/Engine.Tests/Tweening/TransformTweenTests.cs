@@ -52,7 +52,8 @@ public class TransformTweenTests : HostTweenTestBase
         host.RunFrames(30);
         Assert.Equal(0f, Mathf.DeltaAngle(half, t.eulerAngles.z), 1);
         host.RunFrames(30);
-        Assert.Equal(0f, Mathf.DeltaAngle(to, t.eulerAngles.z), 2);
+        // The end reads back exactly, wrapped into [0, 360).
+        Assert.Equal(new Vector3(0f, 0f, (to % 360f + 360f) % 360f), t.eulerAngles);
     }
 
     [Fact]
@@ -130,6 +131,7 @@ public class TransformTweenTests : HostTweenTestBase
         Assert.Equal(new Vector3(1f, 2f, 3f), t.localPosition);
         Assert.Equal(new Vector3(1f, 1f, 1f), t.localScale);
         Assert.True(t.localRotation == Quaternion.Euler(0f, 0f, 30f), $"{what}: {t.localEulerAngles}");
+        Assert.Equal(new Vector3(0f, 0f, 30f), t.localEulerAngles);
     }
 
     [Fact]
