@@ -28,7 +28,8 @@ public interface INotification
 /// <summary>A component that hears the notifications of the timelines that play on or bind its object.</summary>
 public interface INotificationReceiver
 {
-    void OnNotify(Playable origin, INotification notification, object? context);
+    /// <summary>A marker was passed; <paramref name="context"/> is null for timeline markers.</summary>
+    void OnNotify(Playable origin, INotification notification, object context);
 }
 
 [Flags]

@@ -10,7 +10,8 @@ public interface IPlayableBehaviour
     void OnBehaviourPlay(Playable playable, FrameData info);
     void OnBehaviourPause(Playable playable, FrameData info);
     void PrepareFrame(Playable playable, FrameData info);
-    void ProcessFrame(Playable playable, FrameData info, object? playerData);
+    /// <summary>Every evaluated frame; <paramref name="playerData"/> is the track's bound object (null when unbound).</summary>
+    void ProcessFrame(Playable playable, FrameData info, object playerData);
 }
 
 /// <summary>Base of the behaviours that timeline clips and mixers run; every callback does nothing by default.</summary>
@@ -23,7 +24,7 @@ public abstract class PlayableBehaviour : IPlayableBehaviour, ICloneable
     public virtual void OnBehaviourPlay(Playable playable, FrameData info) { }
     public virtual void OnBehaviourPause(Playable playable, FrameData info) { }
     public virtual void PrepareFrame(Playable playable, FrameData info) { }
-    public virtual void ProcessFrame(Playable playable, FrameData info, object? playerData) { }
+    public virtual void ProcessFrame(Playable playable, FrameData info, object playerData) { }
 
     /// <summary>A copy of the behaviour's fields; curves and gradients are copied, other references shared.</summary>
     public virtual object Clone() => BehaviourCloner.Clone(this);

@@ -323,7 +323,7 @@ internal sealed class PlayableGraphCore
         info.effectiveSpeed = (float)n.Speed;
         if (n.Behaviour is { } b)
         {
-            try { b.ProcessFrame(n.Handle, info, playerData); }
+            try { b.ProcessFrame(n.Handle, info, playerData!); }
             catch (Exception e) { Debug.LogException(e); }
         }
         for (int i = 0; i < n.Inputs.Count; i++)

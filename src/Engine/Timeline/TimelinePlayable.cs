@@ -240,7 +240,7 @@ internal sealed class TimelinePlayable : PlayableBehaviour
         var origin = rt.Mixer?.Handle ?? _root.Handle;
         foreach (var receiver in target!.GetComponents<INotificationReceiver>())
         {
-            try { receiver.OnNotify(origin, notification, null); }
+            try { receiver.OnNotify(origin, notification, null!); }
             catch (Exception e) { Debug.LogException(e); }
         }
     }
