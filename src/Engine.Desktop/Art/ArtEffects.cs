@@ -14,7 +14,8 @@ internal static class ArtEffects
         "outline" => Outline(image,
             modifier.Num("width", "w", Math.Max(2f, Math.Max(image.Width, image.Height) / 40f)),
             modifier.Colour("color", SKColors.White),
-            (byte)Math.Clamp(modifier.Num("cutoff", 128f), 1f, 255f)),
+            (byte)Math.Clamp(modifier.Num("cutoff", 128f), 1f, 255f),
+            modifier.Num("dash", 0f), modifier.Num("gap", 0f)),
         "silhouette" => Silhouette(image, modifier.Colour("color", SKColors.Black)),
         "tint" => Tint(image, modifier.Colour("color", SKColors.White)),
         "trim" => Trim(image, (int)Math.Clamp(modifier.Num("pad", 1f), 0f, 64f)),
@@ -22,53 +23,32 @@ internal static class ArtEffects
     };
 
     /// <summary>
-    /// The band of the picture's shape within <paramref name="width"/> pixels of its edge, in one colour; the
-    /// inside and the outside are transparent. The band lies inside the shape, so it sits exactly on the picture.
+    /// The band of the picture's shape within <paramref name="width"/> pixels of its edge, in one colour (dashed
+    /// along the edge when <paramref name="dash"/> &gt; 0); the inside and the outside are transparent. The band
+    /// lies inside the shape, so it sits exactly on the picture.
     /// </summary>
-    public static RasterImage Outline(RasterImage image, float width, SKColor colour, byte cutoff = 128)
+    public static RasterImage Outline(RasterImage image, float width, SKColor colour, byte cutoff = 128, float dash = 0f, float gap = 0f)
     {
-        int w = image.Width, h = image.Height;
-        byte[] src = image.Rgba;
         width = Math.Max(0.5f, width);
-        // distance (in pixels, 3-4 chamfer / 3) from each inside pixel to the nearest outside pixel;
-        // pixels beyond the picture's border count as outside
-        const int Far = int.MaxValue / 4;
-        var dist = new int[w * h];
-        for (int i = 0; i < w * h; i++) dist[i] = src[i * 4 + 3] >= cutoff ? Far : 0;
-        int At(int x, int y) => x < 0 || y < 0 || x >= w || y >= h ? 0 : dist[y * w + x];
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
-            {
-                int i = y * w + x;
-                if (dist[i] == 0) continue;
-                int d = Math.Min(At(x - 1, y) + 3, At(x, y - 1) + 3);
-                d = Math.Min(d, Math.Min(At(x - 1, y - 1) + 4, At(x + 1, y - 1) + 4));
-                dist[i] = Math.Min(dist[i], d);
-            }
-        for (int y = h - 1; y >= 0; y--)
-            for (int x = w - 1; x >= 0; x--)
-            {
-                int i = y * w + x;
-                if (dist[i] == 0) continue;
-                int d = Math.Min(At(x + 1, y) + 3, At(x, y + 1) + 3);
-                d = Math.Min(d, Math.Min(At(x + 1, y + 1) + 4, At(x - 1, y + 1) + 4));
-                dist[i] = Math.Min(dist[i], d);
-            }
-        var dst = new byte[w * h * 4];
-        float limit = width * 3f;
-        for (int i = 0; i < w * h; i++)
+        using SKPath contour = AlphaContour.Trace(image, cutoff);
+        // the shape as a mask: full where alpha reaches the cutoff, fading out across the antialiased rim
+        var mask = new byte[image.Rgba.Length];
+        for (int i = 3; i < mask.Length; i += 4) mask[i] = (byte)Math.Min(255, image.Rgba[i] * 255 / cutoff);
+        using SKBitmap shapeBitmap = SkiaRaster.ToBitmap(new RasterImage(image.Width, image.Height, mask));
+        using SKImage shape = SKImage.FromBitmap(shapeBitmap);
+        return SkiaRaster.Draw(image.Width, image.Height, c =>
         {
-            int d = dist[i];
-            if (d == 0 || d > limit + 3) continue;
-            // soften the band's inner edge over one pixel
-            float a = d <= limit ? 1f : 1f - (d - limit) / 3f;
-            if (a <= 0) continue;
-            dst[i * 4] = colour.Red;
-            dst[i * 4 + 1] = colour.Green;
-            dst[i * 4 + 2] = colour.Blue;
-            dst[i * 4 + 3] = (byte)(colour.Alpha * a);
-        }
-        return new RasterImage(w, h, dst);
+            // the stroke is centred on the edge; keeping only the part inside the shape leaves a band of `width`
+            using var stroke = new SKPaint
+            {
+                IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width * 2, Color = colour,
+                StrokeJoin = SKStrokeJoin.Round, StrokeCap = dash > 0 ? SKStrokeCap.Butt : SKStrokeCap.Round,
+            };
+            if (dash > 0) stroke.PathEffect = SKPathEffect.CreateDash(new[] { dash, gap > 0 ? gap : dash }, 0);
+            c.DrawPath(contour, stroke);
+            using var keepInside = new SKPaint { BlendMode = SKBlendMode.DstIn };
+            c.DrawImage(shape, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), keepInside);
+        });
     }
 
     /// <summary>The picture's shape filled with one colour, keeping its alpha (times the colour's alpha).</summary>

@@ -21,7 +21,8 @@ public sealed class ArtPreviewTests : IDisposable
             "shape:outline?w=200&h=200&dash=18&sw=8", "shape:star?points=6&round=6&stroke=#7A4A00",
             "shape:background?w=400&h=400&pattern=dots&from=#FFE0F0&to=#FFC0E0", "shape:background?w=400&h=400&pattern=stripes",
             "shape:rope?w=40&h=400", "shape:bar?value=0.6", "apple|outline?width=6&color=#333333",
-            "apple|silhouette?color=#00000088", "shape:star|outline?width=4",
+            "apple|silhouette?color=#00000088", "shape:star|outline?width=4", "dog|outline?width=5&dash=14&gap=9&color=#1565C0",
+            "car|trim|outline?width=4&color=#E53935",
         });
         names.AddRange(ArtCatalogue.IconNames.Select(i => "icon:" + i + "?color=#37474F"));
         names.AddRange(new[] { "icon:sound_on?bg=#FF9800", "icon:lock?bg=#607D8B&bgshape=box" });
