@@ -88,8 +88,8 @@ public abstract class Tween
     /// <summary>One frame of a tween that is not nested in a sequence.</summary>
     internal void UpdateRoot(double dt)
     {
-        if (!isPlaying) return;
         if (TweenManager.IsTargetDead(target)) { KillSilently(); return; }
+        if (!isPlaying) return;
         if (!delayComplete)
         {
             elapsedDelay += dt;

@@ -219,4 +219,52 @@ public class SequenceTests : TweenTestBase
         Assert.Equal(1, calls);
         Assert.False(empty.IsActive());
     }
+
+    [Fact]
+    public void PrependPushesEverythingBackAndRestartReplaysFromTheStart()
+    {
+        var a = new Box();
+        var b = new Box();
+        int calls = 0;
+        Sequence s = DOTween.Sequence()
+            .Append(a.F(10f, 1f).SetEase(Ease.Linear))
+            .Prepend(b.F(4f, 0.5f).SetEase(Ease.Linear))
+            .AppendCallback(() => calls++)
+            .SetAutoKill(false);
+        Assert.Equal(1.5f, s.Duration());
+        Step(45);
+        Assert.Equal(4f, b.f);
+        Assert.Equal(2.5f, a.f, 3);
+        Step(45);
+        Assert.Equal(1, calls);
+        Assert.True(s.IsComplete());
+        s.Restart();
+        Assert.Equal(0f, a.f);
+        Assert.Equal(0f, b.f);
+        Step(90);
+        Assert.Equal(10f, a.f);
+        Assert.Equal(2, calls);
+    }
+
+    [Fact]
+    public void GotoJumpsBothWaysAndRewindRestoresStartValues()
+    {
+        var a = new Box();
+        var b = new Box();
+        Sequence s = DOTween.Sequence()
+            .Append(a.F(10f, 1f).SetEase(Ease.Linear))
+            .Append(b.F(10f, 1f).SetEase(Ease.Linear))
+            .SetAutoKill(false);
+        s.Goto(1.5f);
+        Assert.Equal(10f, a.f);
+        Assert.Equal(5f, b.f, 3);
+        Assert.False(s.IsPlaying());
+        s.Goto(0.5f, andPlay: true);
+        Assert.Equal(5f, a.f, 3);
+        Assert.Equal(0f, b.f);
+        Assert.True(s.IsPlaying());
+        s.Rewind();
+        Assert.Equal(0f, a.f);
+        Assert.Equal(0.0f, s.Elapsed());
+    }
 }

@@ -224,12 +224,14 @@ public class TransformTweenTests : HostTweenTestBase
         Transform owner = NewTransform("owner");
         var box = new float[1];
         Tween value = DOTween.To(() => box[0], v => box[0] = v, 1f, 1f).SetTarget(owner.gameObject);
+        Tween paused = owner.DOScale(2f, 1f).Pause();
         host.RunFrames(5);
         Object.Destroy(t.gameObject);
         Object.DestroyImmediate(owner.gameObject);
         host.RunFrames(3);
         Assert.False(tw.IsActive());
         Assert.False(value.IsActive());
+        Assert.False(paused.IsActive());
         Assert.Equal(0, completes);
         Assert.Equal(0, kills);
         Assert.Empty(logs);

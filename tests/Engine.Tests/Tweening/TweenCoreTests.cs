@@ -395,4 +395,25 @@ public class TweenCoreTests : TweenTestBase
         Step(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void GotoTogglePauseAndOperationsById()
+    {
+        var box = new Box();
+        Tween t = box.F(10f, 1f).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo).SetId("door");
+        t.Goto(1.25f);
+        Assert.Equal(7.5f, box.f, 3);
+        Assert.True(t.IsBackwards());
+        Assert.False(t.IsPlaying());
+        t.TogglePause();
+        Assert.True(t.IsPlaying());
+        Assert.Equal(1, DOTween.Pause("door"));
+        Step(10);
+        Assert.Equal(7.5f, box.f, 3);
+        Assert.Equal(1, DOTween.Play("door"));
+        Assert.True(DOTween.IsTweening("door", alsoCheckIfIsPlaying: true));
+        Step(45);
+        Assert.Equal(0f, box.f);
+        Assert.False(t.IsActive());
+    }
 }
