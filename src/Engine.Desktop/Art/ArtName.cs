@@ -65,8 +65,9 @@ public sealed class ArtName
         foreach (string pair in s[(q + 1)..].Split('&', StringSplitOptions.RemoveEmptyEntries))
         {
             int eq = pair.IndexOf('=');
-            if (eq < 0) args[pair.Trim()] = "1";
-            else args[pair[..eq].Trim()] = pair[(eq + 1)..].Trim();
+            // values may be percent-encoded ("%23FF0000" for "#FF0000")
+            if (eq < 0) args[Uri.UnescapeDataString(pair.Trim())] = "1";
+            else args[Uri.UnescapeDataString(pair[..eq].Trim())] = Uri.UnescapeDataString(pair[(eq + 1)..].Trim());
         }
         return (s[..q].Trim(), args);
     }

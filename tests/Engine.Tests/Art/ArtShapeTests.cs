@@ -24,6 +24,9 @@ public sealed class ArtShapeTests : IDisposable
         Assert.Equal("outline", m.Kind);
         Assert.Equal(4f, m.Num("width", 0));
 
+        // percent-encoded values read as their text
+        Assert.Equal(new SKColor(0xFF, 0, 0), ArtName.Parse("apple|outline?color=%23FF0000").Modifiers[0].Colour("color", SKColors.White));
+
         ArtName plain = ArtName.Parse("apple");
         Assert.Equal(("", "apple"), (plain.Scheme, plain.Kind));
         Assert.Empty(plain.Modifiers);
