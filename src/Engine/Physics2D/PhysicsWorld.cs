@@ -378,7 +378,13 @@ internal sealed partial class PhysicsWorld
         try
         {
             var g = Physics2D.gravity;
-            for (int i = 0; i < _bodies.Count; i++) PreStep(_bodies[i], dt, g);
+            bool continuous = false;
+            for (int i = 0; i < _bodies.Count; i++)
+            {
+                PreStep(_bodies[i], dt, g);
+                continuous = continuous || NeedsContinuous(_bodies[i], dt, g);
+            }
+            nkast.Aether.Physics2D.Settings.ContinuousPhysics = continuous;
             _world.Step(dt);
             Transform.SuppressPoseChanged = true;
             try
@@ -467,6 +473,27 @@ internal sealed partial class PhysicsWorld
             v.Y += g.y * k;
             b.LinearVelocity = v;
         }
+    }
+
+    /// <summary>
+    /// Part of a body's width it may move in one step without continuous collision: below half its width its
+    /// centre cannot cross a surface it started outside of, so it cannot pass through anything.
+    /// </summary>
+    internal const float CcdFraction = 0.5f;
+
+    /// <summary>
+    /// Whether this step needs continuous collision: some awake body is continuous (a bullet) or moves by at
+    /// least half its own width. Leaving the time-of-impact search out otherwise keeps the step free of
+    /// allocations (the simulation library allocates in it).
+    /// </summary>
+    private static bool NeedsContinuous(Rigidbody2D rb, float dt, Vector2 g)
+    {
+        var b = rb.m_body;
+        if (b == null || !rb.m_inWorld || !b.Enabled || !b.Awake || rb.bodyType == RigidbodyType2D.Static) return false;
+        if (b.IsBullet) return true;
+        float gravity = rb.bodyType == RigidbodyType2D.Dynamic ? g.magnitude * MathF.Abs(rb.gravityScale) * dt : 0f;
+        float motion = (b.LinearVelocity.Length() + gravity + MathF.Abs(b.AngularVelocity) * rb.m_reach) * dt;
+        return motion >= CcdFraction * rb.m_thickness;
     }
 
     private static void PostStep(Rigidbody2D rb, float dt, Vector2 g)

@@ -41,6 +41,8 @@ public sealed class Rigidbody2D : Component
     [NonSerialized] internal AVec m_preVelocity;
     [NonSerialized] internal float m_preAngularVelocity;
     [NonSerialized] internal AVec m_preCenter;
+    [NonSerialized] internal float m_thickness;   // narrowest width of its solid shapes
+    [NonSerialized] internal float m_reach;       // farthest point of its shapes from the centre of mass
 
     public RigidbodyType2D bodyType
     {
@@ -312,7 +314,9 @@ public sealed class Rigidbody2D : Component
     internal void ApplyMass()
     {
         var b = m_body;
-        if (b == null || b.BodyType != BodyType.Dynamic) return;
+        if (b == null) return;
+        MeasureShapes(b);
+        if (b.BodyType != BodyType.Dynamic) return;
         b.ResetMassData();
         if (_useAutoMass) return;
         float m0 = b.Mass;
@@ -321,6 +325,59 @@ public sealed class Rigidbody2D : Component
         float ic = b.Inertia - m0 * cc;
         b.Mass = _mass;
         if (!b.FixedRotation && m0 > 0f && ic > 0f) b.Inertia = ic * (_mass / m0) + _mass * cc;
+    }
+
+    /// <summary>Thickness and reach of the body's shapes, which decide when a step needs continuous collision.</summary>
+    private void MeasureShapes(Body b)
+    {
+        float thickness = float.PositiveInfinity, reach = 0f;
+        var lc = b.LocalCenter;
+        foreach (var f in b.FixtureList)
+        {
+            if (f.IsSensor) continue;
+            ShapeExtent(f.Shape, lc, out float w, out float r);
+            thickness = MathF.Min(thickness, w);
+            reach = MathF.Max(reach, r);
+        }
+        m_thickness = float.IsPositiveInfinity(thickness) ? 0f : thickness;
+        m_reach = reach;
+    }
+
+    private static void ShapeExtent(nkast.Aether.Physics2D.Collision.Shapes.Shape shape, AVec center, out float width, out float reach)
+    {
+        switch (shape)
+        {
+            case nkast.Aether.Physics2D.Collision.Shapes.CircleShape c:
+                width = 2f * c.Radius;
+                reach = (c.Position - center).Length() + c.Radius;
+                return;
+            case nkast.Aether.Physics2D.Collision.Shapes.PolygonShape p:
+            {
+                var v = p.Vertices;
+                var n = p.Normals;
+                width = float.PositiveInfinity;
+                reach = 0f;
+                for (int i = 0; i < n.Count; i++)
+                {
+                    float lo = float.PositiveInfinity, hi = float.NegativeInfinity;
+                    for (int j = 0; j < v.Count; j++)
+                    {
+                        float d = n[i].X * v[j].X + n[i].Y * v[j].Y;
+                        lo = MathF.Min(lo, d);
+                        hi = MathF.Max(hi, d);
+                    }
+                    width = MathF.Min(width, hi - lo);
+                }
+                for (int j = 0; j < v.Count; j++) reach = MathF.Max(reach, (v[j] - center).Length());
+                width += 2f * p.Radius;
+                reach += p.Radius;
+                return;
+            }
+            default:
+                width = 0f;
+                reach = 0f;
+                return;
+        }
     }
 
     internal void CaptureState()

@@ -131,6 +131,24 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Same(rb, seen.rigidbody);
     }
 
+    [Theory]
+    [InlineData(60f, CollisionDetectionMode2D.Discrete)]
+    [InlineData(90f, CollisionDetectionMode2D.Continuous)]
+    [InlineData(4f, CollisionDetectionMode2D.Discrete)]
+    public void Fast_bodies_do_not_pass_through_thin_walls(float speed, CollisionDetectionMode2D mode)
+    {
+        Box("wall", new Vector2(3f, 0f), new Vector2(0.05f, 4f));
+        var ball = Circle("ball", Vector2.zero, 0.1f, RigidbodyType2D.Dynamic);
+        var rb = ball.attachedRigidbody!;
+        rb.gravityScale = 0f;
+        rb.collisionDetectionMode = mode;
+        rb.velocity = new Vector2(speed, 0f);
+        var spy = ball.gameObject.AddComponent<ContactSpy>();
+        RunSteps(100);
+        Assert.True(ball.transform.position.x < 3f, $"the ball went through the wall to x = {ball.transform.position.x}");
+        Assert.Equal(new[] { "CollisionEnter:wall" }, spy.log.Take(1));
+    }
+
     [Fact]
     public void Collision_enter_stay_and_exit()
     {
