@@ -9,6 +9,9 @@ internal sealed class SceneData
     public readonly int buildIndex;
     public readonly int handle = Interlocked.Increment(ref s_nextHandle);
     public readonly List<GameObject> roots = new();
+
+    /// <summary>Roots built with this scene but moved elsewhere before it finished; they wake with it.</summary>
+    public readonly List<GameObject> wakeWithScene = new();
     public int order;
     public bool isLoaded = true;
     public bool loading;

@@ -200,9 +200,11 @@ public static class SceneManager
     {
         s_ddol ??= CreateDontDestroyScene();
         if (ReferenceEquals(root.m_scene, s_ddol) || root.m_isAsset) return;
-        root.m_scene?.roots.Remove(root);
+        var from = root.m_scene;
+        from?.roots.Remove(root);
         root.m_scene = s_ddol;
         s_ddol.roots.Add(root);
+        if (from is { loading: true }) from.wakeWithScene.Add(root);
     }
 
     private static SceneData CreateDontDestroyScene()
@@ -278,7 +280,10 @@ public static class SceneManager
             scene.loading = false;
         }
         Time.LevelLoaded();
-        World.ActivateRoots(new List<GameObject>(scene.roots));
+        var wake = new List<GameObject>(scene.roots);
+        wake.AddRange(scene.wakeWithScene);
+        scene.wakeWithScene.Clear();
+        World.ActivateRoots(wake);
         r.op.Complete();
         if (!ReferenceEquals(previousActive, s_active) && activeSceneChanged is { } changed)
             Hosting.EngineLoop.Guard(() => changed(previousActive is null ? default : new Scene(previousActive), new Scene(scene)));
@@ -297,7 +302,13 @@ public static class SceneManager
     }
 
     /// <summary>True while the scene's objects are being built and must not wake yet.</summary>
-    internal static bool IsHeld(SceneData? s) => s is { loading: true };
+    internal static bool IsHeld(GameObject root)
+    {
+        if (root.m_scene is { loading: true }) return true;
+        foreach (var s in s_scenes)
+            if (s.loading && s.wakeWithScene.Contains(root)) return true;
+        return false;
+    }
 
     /// <summary>Destroys every object of every scene (host teardown).</summary>
     internal static void DestroyAll()

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Brevanollo.Engine;
 
@@ -264,6 +265,7 @@ public class Transform : Component, IEnumerable
 
     // ---- hierarchy --------------------------------------------------------------------------------
 
+    [AllowNull]
     public Transform parent
     {
         get => m_parent!;

@@ -119,7 +119,7 @@ internal static class World
     }
 
     private static bool ParentActive(GameObject go)
-        => go.m_transform.m_parent is { } p ? p.gameObject.m_activeInHierarchy : !go.m_isAsset && !SceneManager.IsHeld(go.m_scene);
+        => go.m_transform.m_parent is { } p ? p.gameObject.m_activeInHierarchy : !go.m_isAsset && !SceneManager.IsHeld(go);
 
     /// <summary>Brings activeInHierarchy of the object and its subtree up to date and runs the callbacks.</summary>
     internal static void RefreshActive(GameObject go)

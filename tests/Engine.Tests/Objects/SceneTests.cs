@@ -133,3 +133,28 @@ public class SceneTests : HostTest
         Assert.NotNull(GameObject.Find("first"));
     }
 }
+
+[Collection("Engine")]
+public class SceneBuildTests : HostTest
+{
+    [Fact]
+    public void ObjectsKeptAcrossLoadsDuringTheBuildStillWakeWithTheScene()
+    {
+        Piece? kept = null;
+        SceneManager.Register("Boot", () =>
+        {
+            var go = new GameObject("facade");
+            Object.DontDestroyOnLoad(go);
+            kept = go.AddComponent<Piece>();
+            kept.score = 9;
+        });
+        Assert.True(Host.LoadScene("Boot"));
+        Assert.NotNull(kept);
+        Assert.True(kept!.gameObject.activeInHierarchy);
+        Assert.Equal(9, kept.seenScoreInAwake);
+        Assert.Equal("DontDestroyOnLoad", kept.gameObject.scene.name);
+        SceneManager.Register("Next", () => { });
+        Assert.True(Host.LoadScene("Next"));
+        Assert.True(kept != null);
+    }
+}

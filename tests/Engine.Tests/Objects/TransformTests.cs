@@ -189,3 +189,21 @@ public class TransformTests : HostTest
         Assert.Single(reported);
     }
 }
+
+[Collection("Engine")]
+public class TransformParentTests : HostTest
+{
+    [Fact]
+    public void AssigningParentKeepsTheWorldPoseAndNullUnparents()
+    {
+        var p = new GameObject("p").transform;
+        p.position = new Vector3(4f, 0f, 0f);
+        var c = new GameObject("c").transform;
+        c.parent = p;
+        Assert.Equal(new Vector3(-4f, 0f, 0f), c.localPosition);
+        c.parent = null;
+        Assert.Null((object?)c.parent);
+        Assert.Equal(Vector3.zero, c.position);
+        Assert.Contains(c.gameObject, SceneManager.GetActiveScene().GetRootGameObjects());
+    }
+}
