@@ -91,6 +91,13 @@ public static class TweenSettingsExtensions
         return t;
     }
 
+    /// <summary>An animation curve as the ease: progress is the curve's value at the time (0..1).</summary>
+    public static T SetEase<T>(this T t, AnimationCurve animCurve) where T : Tween?
+    {
+        if (t == null || !t.active || animCurve == null) return t;
+        return SetEase(t, animCurve.Evaluate);
+    }
+
     /// <summary>With true the tween runs on real time, ignoring the time scale.</summary>
     public static T SetUpdate<T>(this T t, bool isIndependentUpdate) where T : Tween?
     {

@@ -280,3 +280,38 @@ public class TransformTweenTests : HostTweenTestBase
         Assert.Equal(0, DOTween.TotalActiveTweens());
     }
 }
+
+[Collection("Engine")]
+public class TweenFrameAllocationTests : IDisposable
+{
+    readonly Brevanollo.Engine.Hosting.HeadlessHost host = new(new Brevanollo.Engine.Hosting.HostOptions
+    {
+        ConsoleLog = false,
+        ModuleFilter = t => t == typeof(TweenModule),
+    });
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void SteadyHostFramesWithTransformTweensAllocateNothing()
+    {
+        for (int i = 0; i < 50; i++)
+        {
+            Transform t = new GameObject("t" + i).transform;
+            switch (i % 5)
+            {
+                case 0: t.DOMove(new Vector3(i, 1f, 0f), 1f).SetLoops(-1, LoopType.Yoyo); break;
+                case 1: t.DORotate(new Vector3(0f, 0f, 90f), 0.7f).SetLoops(-1, LoopType.Restart); break;
+                case 2: t.DOScaleX(2f, 0.5f).SetLoops(-1, LoopType.Incremental).OnUpdate(() => { }); break;
+                case 3: DOTween.Sequence().Append(t.DOLocalMoveY(1f, 0.4f)).AppendInterval(0.2f).SetLoops(-1); break;
+                default: t.DOShakePosition(3f, 0.2f).SetLoops(-1); break;
+            }
+        }
+        var curve = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(1f, 1f));
+        new GameObject("curve").transform.DOMoveX(3f, 1f).SetEase(curve).SetLoops(-1, LoopType.Yoyo);
+        host.RunFrames(30);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(240);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

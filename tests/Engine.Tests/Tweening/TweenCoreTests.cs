@@ -376,8 +376,11 @@ public class TweenCoreTests : TweenTestBase
     {
         var box = new Box();
         box.F(1f, 1f).SetEase(t => t * t * t);
+        var curved = new Box();
+        curved.F(1f, 1f).SetEase(new AnimationCurve(new Keyframe(0f, 0f, 0f, 0f), new Keyframe(1f, 1f, 0f, 0f)));
         Step(30);
         Assert.Equal(0.125f, box.f, 3);
+        Assert.Equal(0.5f, curved.f, 3);
     }
 
     [Fact]
