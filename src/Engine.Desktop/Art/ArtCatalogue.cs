@@ -101,8 +101,8 @@ public sealed class ArtCatalogue : IArtSource
         return null;
     }
 
-    /// <summary>Every catalogue name of a picture of a thing.</summary>
-    public static IEnumerable<string> ThingNames => EmojiTable.Entries.Keys;
+    /// <summary>Every catalogue name of a picture of a thing (emoji pictures, then things drawn by code).</summary>
+    public static IEnumerable<string> ThingNames => EmojiTable.Entries.Keys.Concat(ThingArt.Names.Keys.Where(k => !EmojiTable.TryGet(k, out _)));
 
     public static IReadOnlyList<string> ShapeKinds => ShapeArt.Kinds;
 
@@ -115,7 +115,7 @@ public sealed class ArtCatalogue : IArtSource
         ArtName n = ArtName.Parse(spriteName);
         return n.Modifiers.All(m => ArtEffects.IsKnown(m.Kind)) && n.Scheme switch
         {
-            "" => EmojiTable.TryGet(n.Kind, out _),
+            "" => EmojiTable.TryGet(n.Kind, out _) || ThingArt.Names.ContainsKey(n.Kind),
             "emoji" => IsCodepointStem(n.Kind),
             "shape" => ShapeArt.IsKnown(n.Kind),
             "icon" => IconArt.IsKnown(n.Kind),
@@ -141,6 +141,11 @@ public sealed class ArtCatalogue : IArtSource
     {
         if (string.IsNullOrWhiteSpace(spriteName)) return null;
         ArtName n = ArtName.Parse(spriteName);
+        if (n.Scheme == "" && !EmojiTable.TryGet(n.Kind, out _) && ThingArt.Names.TryGetValue(n.Kind, out string? drawn))
+        {
+            int rest = spriteName.IndexOfAny(new[] { '?', '|' });
+            n = ArtName.Parse("shape:" + drawn + (rest < 0 ? "" : spriteName[rest..]));
+        }
         maxPixels = Math.Min(maxPixels, SkiaRaster.MaxSide);
         string? svgPath = null;
         bool standIn = false;

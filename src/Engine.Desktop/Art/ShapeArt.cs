@@ -12,7 +12,7 @@ internal static class ShapeArt
     {
         "box", "rect", "roundbox", "panel", "button", "slot", "outline", "circle", "ring", "star", "arrow",
         "rope", "gradient", "shadow", "tabletop", "background", "triangle", "line", "heart", "polygon", "bar",
-    };
+    }.Concat(ThingArt.Sizes.Keys).ToArray();
 
     public static bool IsKnown(string kind) => Kinds.Contains(kind);
 
@@ -36,7 +36,7 @@ internal static class ShapeArt
             "triangle" => (100f, 100f),
             "line" => (200f, 8f),
             "bar" => (400f, 48f),
-            _ => (100f, 100f),
+            _ => ThingArt.Sizes.TryGetValue(n.Kind, out var size) ? size : (100f, 100f),
         };
         float d = n.Num("d", "size", float.NaN);
         if (!float.IsNaN(d)) dw = dh = d;
@@ -118,9 +118,9 @@ internal static class ShapeArt
         return (l, b, l, t);
     }
 
-    static SKPaint Fill(SKColor c) => new() { IsAntialias = true, Style = SKPaintStyle.Fill, Color = c };
+    internal static SKPaint Fill(SKColor c) => new() { IsAntialias = true, Style = SKPaintStyle.Fill, Color = c };
 
-    static SKPaint Stroke(SKColor c, float width) => new()
+    internal static SKPaint Stroke(SKColor c, float width) => new()
     {
         IsAntialias = true, Style = SKPaintStyle.Stroke, Color = c, StrokeWidth = width,
         StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
@@ -150,6 +150,7 @@ internal static class ShapeArt
             case "heart": Heart(c, n, w, h); break;
             case "polygon": Polygon(c, n, w, h); break;
             case "bar": Bar(c, n, w, h); break;
+            default: ThingArt.Paint(c, n, w, h); break;
         }
     }
 
@@ -316,7 +317,7 @@ internal static class ShapeArt
         return path.Detach();
     }
 
-    static SKPath RoundRectPath(SKRect rect, float r)
+    internal static SKPath RoundRectPath(SKRect rect, float r)
     {
         using var b = new SKPathBuilder();
         b.AddRoundRect(rect, r, r, SKPathDirection.Clockwise);

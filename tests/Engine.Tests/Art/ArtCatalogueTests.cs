@@ -123,6 +123,21 @@ public sealed class ArtCatalogueTests : IDisposable
         Assert.Equal(0, installed.CacheHitCount);
     }
 
+    [Theory]
+    [InlineData("socket", "shape:socket")]
+    [InlineData("tap", "shape:faucet")]
+    [InlineData("pillow?fill=#90CAF9", "shape:pillow?fill=#90CAF9")]
+    [InlineData("shelf|outline?width=3", "shape:shelf|outline?width=3")]
+    public void ThingsWithoutAnEmojiAreDrawnShapesUnderPlainNames(string plain, string shape)
+    {
+        var cat = _kit.WithoutPackages();
+        Assert.True(ArtCatalogue.IsKnown(plain));
+        RasterImage a = cat.Rasterise(plain, 100)!, b = cat.Rasterise(shape, 100)!;
+        Assert.Equal((b.Width, b.Height), (a.Width, a.Height));
+        Assert.Equal(b.Rgba, a.Rgba);
+        Assert.Empty(_kit.Warnings); // drawn things need no package
+    }
+
     [Fact]
     public void UiFontIsATrueTypeFileOfThePackage()
     {

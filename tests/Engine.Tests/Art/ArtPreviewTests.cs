@@ -33,9 +33,12 @@ public sealed class ArtPreviewTests : IDisposable
         string root = Path.GetDirectoryName(ArtTestKit.AssetsFolder)!;
         string path = Path.Combine(root, "artifacts", "art", "catalogue.png");
         ArtPreview.WritePng(sheet, path);
+        var things = new[] { "socket", "socket?style=us", "shelf", "tray", "pillow", "drawer", "block?mark=#FFFFFF", "pipe", "pipe?w=60&h=300", "tap", "blanket", "sticker", "iron" }
+            .Select(n => (n, cat.Rasterise(n, 140)!)).ToList();
+        ArtPreview.WritePng(ArtPreview.Sheet(things, cell: 150, columns: 7, fontPath: cat.UiFontPath), Path.Combine(root, "artifacts", "art", "drawn-things.png"));
         var bare = _kit.WithoutPackages();
         var standIns = new[] { "apple", "game_controller", "key_7", "x" }.Select(n => (n, bare.Rasterise(n, 140)!)).ToList();
-        ArtPreview.WritePng(ArtPreview.Sheet(standIns, cell: 150, columns: 4), Path.Combine(root, "artifacts", "art", "stand-ins.png"));
+        ArtPreview.WritePng(ArtPreview.Sheet(standIns, cell: 150, columns: 4, fontPath: cat.UiFontPath), Path.Combine(root, "artifacts", "art", "stand-ins.png"));
         byte[] head = File.ReadAllBytes(path)[..8];
         Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A }, head);
     }

@@ -1,0 +1,219 @@
+using SkiaSharp;
+
+namespace Brevanollo.Engine.Desktop;
+
+/// <summary>
+/// Things the emoji set has no picture of, drawn by code as shapes (<c>shape:socket</c>, <c>shape:shelf</c>...);
+/// the catalogue also gives them plain names ("socket", "shelf").
+/// </summary>
+internal static class ThingArt
+{
+    public static readonly IReadOnlyDictionary<string, (float w, float h)> Sizes = new Dictionary<string, (float, float)>
+    {
+        ["socket"] = (100f, 100f), ["shelf"] = (400f, 48f), ["tray"] = (300f, 140f), ["pillow"] = (240f, 160f),
+        ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
+        ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
+    };
+
+    /// <summary>Plain catalogue names of the drawn things.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Names = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase)
+    {
+        ["socket"] = "socket", ["outlet"] = "socket", ["power_socket"] = "socket", ["shelf"] = "shelf",
+        ["plank"] = "shelf", ["tray"] = "tray", ["pillow"] = "pillow", ["cushion"] = "pillow", ["drawer"] = "drawer",
+        ["block"] = "block", ["toy_block"] = "block", ["cube"] = "block", ["pipe"] = "pipe", ["faucet"] = "faucet",
+        ["tap"] = "faucet", ["blanket"] = "blanket", ["sticker"] = "sticker", ["iron"] = "iron",
+        ["clothes_iron"] = "iron",
+    };
+
+    static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
+    static SKPaint Stroke(SKColor c, float w) => ShapeArt.Stroke(c, w);
+    static SKColor Shade(SKColor c, float a) => ArtColours.Shade(c, a);
+
+    public static void Paint(SKCanvas c, ArtName n, float w, float h)
+    {
+        float m = Math.Min(w, h);
+        switch (n.Kind)
+        {
+            case "socket":
+            {
+                SKColor plate = n.Colour("fill", new SKColor(0xF5, 0xF5, 0xF0));
+                using (var p = Fill(Shade(plate, -0.2f))) c.DrawRoundRect(new SKRect(0, 0, w, h), m * 0.18f, m * 0.18f, p);
+                using (var p = Fill(plate)) c.DrawRoundRect(new SKRect(0, 0, w, h * 0.95f), m * 0.18f, m * 0.18f, p);
+                using (var p = Fill(Shade(plate, -0.1f))) c.DrawCircle(w / 2, h * 0.475f, m * 0.34f, p);
+                using var hole = Fill(new SKColor(0x30, 0x30, 0x30));
+                if (n.Str("style", "eu") == "us")
+                {
+                    c.DrawRoundRect(new SKRect(w * 0.36f, h * 0.3f, w * 0.42f, h * 0.52f), m * 0.02f, m * 0.02f, hole);
+                    c.DrawRoundRect(new SKRect(w * 0.58f, h * 0.3f, w * 0.64f, h * 0.52f), m * 0.02f, m * 0.02f, hole);
+                    c.DrawCircle(w / 2, h * 0.64f, m * 0.05f, hole);
+                }
+                else
+                {
+                    c.DrawCircle(w * 0.37f, h * 0.475f, m * 0.065f, hole);
+                    c.DrawCircle(w * 0.63f, h * 0.475f, m * 0.065f, hole);
+                }
+                break;
+            }
+            case "shelf":
+            {
+                SKColor wood = n.Colour("fill", new SKColor(0xB9, 0x7A, 0x4A));
+                float front = h * 0.45f;
+                using (var p = Fill(Shade(wood, 0.15f))) c.DrawRoundRect(new SKRect(0, 0, w, h - front), m * 0.1f, m * 0.1f, p);
+                using (var p = Fill(wood)) c.DrawRoundRect(new SKRect(0, h - front - m * 0.05f, w, h), m * 0.1f, m * 0.1f, p);
+                using var grain = Stroke(ArtColours.WithAlpha(Shade(wood, -0.3f), 0.5f), Math.Max(1f, h * 0.04f));
+                c.DrawLine(w * 0.05f, h - front * 0.5f, w * 0.45f, h - front * 0.45f, grain);
+                c.DrawLine(w * 0.55f, h - front * 0.6f, w * 0.95f, h - front * 0.55f, grain);
+                break;
+            }
+            case "tray":
+            {
+                SKColor fill = n.Colour("fill", new SKColor(0xE0, 0xE6, 0xEA));
+                float r = m * 0.25f, rim = m * 0.1f;
+                using (var p = Fill(Shade(fill, -0.25f))) c.DrawRoundRect(new SKRect(0, 0, w, h), r, r, p);
+                using (var p = Fill(Shade(fill, 0.3f))) c.DrawRoundRect(new SKRect(0, 0, w, h - rim * 0.6f), r, r, p);
+                using (var p = Fill(fill)) c.DrawRoundRect(new SKRect(rim, rim, w - rim, h - rim * 1.4f), r - rim, r - rim, p);
+                break;
+            }
+            case "pillow":
+            {
+                SKColor fill = n.Colour("fill", new SKColor(0xF8, 0xBB, 0xD0));
+                using var b = new SKPathBuilder();
+                float i = m * 0.08f;
+                b.MoveTo(i, i);
+                b.QuadTo(w / 2, i * 2.2f, w - i, i);
+                b.QuadTo(w - i * 2.2f, h / 2, w - i, h - i);
+                b.QuadTo(w / 2, h - i * 2.2f, i, h - i);
+                b.QuadTo(i * 2.2f, h / 2, i, i);
+                b.Close();
+                using var path = b.Detach();
+                using (var p = Fill(fill))
+                {
+                    p.Shader = SKShader.CreateRadialGradient(new SKPoint(w * 0.42f, h * 0.38f), Math.Max(w, h) * 0.6f,
+                        new[] { Shade(fill, 0.35f), fill, Shade(fill, -0.15f) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
+                    p.PathEffect = SKPathEffect.CreateCorner(i);
+                    c.DrawPath(path, p);
+                }
+                using var seam = Stroke(Shade(fill, -0.25f), Math.Max(1f, m * 0.025f));
+                seam.PathEffect = SKPathEffect.CreateCorner(i);
+                c.DrawPath(path, seam);
+                break;
+            }
+            case "drawer":
+            {
+                SKColor wood = n.Colour("fill", new SKColor(0xC6, 0x8B, 0x59));
+                float r = m * 0.06f;
+                using (var p = Fill(Shade(wood, -0.3f))) c.DrawRoundRect(new SKRect(0, 0, w, h), r, r, p);
+                float inset = m * 0.07f;
+                using (var p = Fill(wood)) c.DrawRoundRect(new SKRect(inset, inset, w - inset, h - inset), r, r, p);
+                using (var p = Fill(n.Colour("handle", new SKColor(0x60, 0x60, 0x68))))
+                    c.DrawRoundRect(new SKRect(w * 0.38f, h * 0.42f, w * 0.62f, h * 0.56f), m * 0.07f, m * 0.07f, p);
+                break;
+            }
+            case "block":
+            {
+                SKColor fill = n.Colour("fill", new SKColor(0x42, 0xA5, 0xF5));
+                float r = m * 0.12f, bevel = m * 0.12f;
+                using (var p = Fill(Shade(fill, -0.3f))) c.DrawRoundRect(new SKRect(0, 0, w, h), r, r, p);
+                using (var p = Fill(Shade(fill, 0.25f))) c.DrawRoundRect(new SKRect(0, 0, w - bevel * 0.5f, h - bevel * 0.5f), r, r, p);
+                using (var p = Fill(fill)) c.DrawRoundRect(new SKRect(bevel, bevel, w - bevel, h - bevel), r * 0.6f, r * 0.6f, p);
+                if (n.OptionalColour("mark") is { } mark)
+                {
+                    using var star = ShapeArt.StarPath(w / 2, h / 2 + m * 0.02f, m * 0.26f, m * 0.12f, 5);
+                    using var p = Fill(mark);
+                    c.DrawPath(star, p);
+                }
+                break;
+            }
+            case "pipe":
+            {
+                bool vertical = h > w;
+                float len = vertical ? h : w, thick = vertical ? w : h;
+                c.Save();
+                if (vertical) { c.Translate(w, 0); c.RotateDegrees(90); }
+                SKColor metal = n.Colour("fill", new SKColor(0x9E, 0xA7, 0xAD));
+                using (var p = Fill(metal))
+                {
+                    p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, thick * 0.15f), new SKPoint(0, thick * 0.85f),
+                        new[] { Shade(metal, -0.2f), Shade(metal, 0.5f), metal, Shade(metal, -0.35f) }, new[] { 0f, 0.3f, 0.6f, 1f }, SKShaderTileMode.Clamp);
+                    c.DrawRect(new SKRect(0, thick * 0.15f, len, thick * 0.85f), p);
+                    float flange = Math.Min(len * 0.12f, thick * 0.5f);
+                    c.DrawRoundRect(new SKRect(0, 0, flange, thick), thick * 0.08f, thick * 0.08f, p);
+                    c.DrawRoundRect(new SKRect(len - flange, 0, len, thick), thick * 0.08f, thick * 0.08f, p);
+                }
+                c.Restore();
+                break;
+            }
+            case "faucet":
+            {
+                SKColor metal = n.Colour("fill", new SKColor(0xB0, 0xBE, 0xC5));
+                using var p = Fill(metal);
+                p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0),
+                    new[] { Shade(metal, -0.2f), Shade(metal, 0.45f), Shade(metal, -0.1f) }, SKShaderTileMode.Clamp);
+                // base, upright, spout reaching left and a handle on top
+                c.DrawRoundRect(new SKRect(w * 0.5f, h * 0.82f, w * 0.98f, h), h * 0.05f, h * 0.05f, p);
+                c.DrawRoundRect(new SKRect(w * 0.62f, h * 0.3f, w * 0.86f, h * 0.86f), w * 0.05f, w * 0.05f, p);
+                c.DrawRoundRect(new SKRect(w * 0.08f, h * 0.3f, w * 0.8f, h * 0.46f), h * 0.08f, h * 0.08f, p);
+                c.DrawRoundRect(new SKRect(w * 0.04f, h * 0.3f, w * 0.2f, h * 0.6f), w * 0.04f, w * 0.04f, p);
+                c.DrawRoundRect(new SKRect(w * 0.7f, h * 0.12f, w * 0.78f, h * 0.32f), w * 0.02f, w * 0.02f, p);
+                using (var hp = Fill(n.Colour("handle", new SKColor(0xE5, 0x39, 0x35))))
+                    c.DrawRoundRect(new SKRect(w * 0.56f, h * 0.04f, w * 0.92f, h * 0.14f), h * 0.05f, h * 0.05f, hp);
+                break;
+            }
+            case "blanket":
+            {
+                SKColor fill = n.Colour("fill", new SKColor(0x81, 0xC7, 0x84));
+                float fringe = m * 0.08f, r = m * 0.05f;
+                var body = new SKRect(fringe, 0, w - fringe, h);
+                using (var p = Fill(fill)) c.DrawRoundRect(body, r, r, p);
+                c.Save();
+                using (var clip = ShapeArt.RoundRectPath(body, r)) c.ClipPath(clip, antialias: true);
+                using (var band = Fill(ArtColours.WithAlpha(n.Colour("pcolor", SKColors.White), 0.35f)))
+                {
+                    float step = m * 0.25f;
+                    for (float x = body.Left + step * 0.5f; x < body.Right; x += step) c.DrawRect(new SKRect(x, 0, x + step * 0.35f, h), band);
+                    for (float y = step * 0.5f; y < h; y += step) c.DrawRect(new SKRect(body.Left, y, body.Right, y + step * 0.35f), band);
+                }
+                c.Restore();
+                using var thread = Stroke(Shade(fill, -0.2f), Math.Max(1f, m * 0.02f));
+                for (float y = m * 0.05f; y < h - m * 0.04f; y += m * 0.06f)
+                {
+                    c.DrawLine(0, y, fringe, y, thread);
+                    c.DrawLine(w - fringe, y, w, y, thread);
+                }
+                break;
+            }
+            case "sticker":
+            {
+                SKColor fill = n.Colour("fill", new SKColor(0xFF, 0xCA, 0x28));
+                float r = Math.Clamp(n.Num("r", "radius", m * 0.22f), 0f, m / 2);
+                using (var shadow = Fill(new SKColor(0, 0, 0, 45))) c.DrawRoundRect(new SKRect(0, m * 0.04f, w, h), r, r, shadow);
+                using (var border = Fill(SKColors.White)) c.DrawRoundRect(new SKRect(0, 0, w, h - m * 0.04f), r, r, border);
+                float b = m * 0.07f;
+                using (var p = Fill(fill)) c.DrawRoundRect(new SKRect(b, b, w - b, h - m * 0.04f - b), Math.Max(0, r - b), Math.Max(0, r - b), p);
+                break;
+            }
+            case "iron":
+            {
+                SKColor body = n.Colour("fill", new SKColor(0x4F, 0xC3, 0xF7));
+                using var sole = new SKPathBuilder();
+                sole.MoveTo(w * 0.02f, h * 0.92f);
+                sole.LineTo(w * 0.98f, h * 0.92f);
+                sole.LineTo(w * 0.98f, h * 0.55f);
+                sole.QuadTo(w * 0.55f, h * 0.35f, w * 0.02f, h * 0.92f);
+                sole.Close();
+                using var solePath = sole.Detach();
+                using (var p = Fill(body)) { p.PathEffect = SKPathEffect.CreateCorner(m * 0.06f); c.DrawPath(solePath, p); }
+                using (var plate = Fill(new SKColor(0xB0, 0xBE, 0xC5))) c.DrawRoundRect(new SKRect(w * 0.02f, h * 0.88f, w * 0.98f, h), h * 0.04f, h * 0.04f, plate);
+                using var handle = Stroke(Shade(body, -0.35f), m * 0.12f);
+                using var hb = new SKPathBuilder();
+                hb.MoveTo(w * 0.45f, h * 0.5f);
+                hb.QuadTo(w * 0.5f, h * 0.1f, w * 0.75f, h * 0.12f);
+                hb.LineTo(w * 0.9f, h * 0.12f);
+                hb.LineTo(w * 0.9f, h * 0.55f);
+                using var hp = hb.Detach();
+                c.DrawPath(hp, handle);
+                break;
+            }
+        }
+    }
+}
