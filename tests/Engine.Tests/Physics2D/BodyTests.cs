@@ -209,3 +209,82 @@ public sealed class BodyTests : PhysicsFixture
         Assert.True(Physics2D.IsTouching(box, Physics2D.OverlapPoint(new Vector2(0f, -0.5f))!));
     }
 }
+
+[Collection("Engine")]
+public sealed class CopyAndMessageTests : PhysicsFixture
+{
+    [Fact]
+    public void Instantiate_copies_body_and_collider_settings_into_a_separate_body()
+    {
+        var original = Box("crate", new Vector2(0f, 0f), new Vector2(2f, 1f), RigidbodyType2D.Kinematic, true);
+        original.offset = new Vector2(0.5f, 0f);
+        var rb = original.attachedRigidbody!;
+        rb.gravityScale = 0.25f;
+        rb.mass = 3f;
+        rb.constraints = RigidbodyConstraints2D.FreezeRotation;
+        var poly = original.gameObject.AddComponent<PolygonCollider2D>();
+        poly.SetPath(0, new[] { new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0f, 1f) });
+
+        var copy = Object.Instantiate(original.gameObject, new Vector3(10f, 0f, 0f), Quaternion.identity);
+
+        var box = copy.GetComponent<BoxCollider2D>();
+        var body = copy.GetComponent<Rigidbody2D>();
+        Assert.Equal(new Vector2(2f, 1f), box.size);
+        Assert.Equal(new Vector2(0.5f, 0f), box.offset);
+        Assert.True(box.isTrigger);
+        Assert.Same(body, box.attachedRigidbody);
+        Assert.Equal(RigidbodyType2D.Kinematic, body.bodyType);
+        Assert.Equal(0.25f, body.gravityScale);
+        Assert.Equal(3f, body.mass);
+        Assert.Equal(RigidbodyConstraints2D.FreezeRotation, body.constraints);
+        Assert.Equal(3, copy.GetComponent<PolygonCollider2D>().GetPath(0).Length);
+        Assert.Same(box, Physics2D.OverlapPoint(new Vector2(10.5f, 0f)));
+        Assert.Same(original, Physics2D.OverlapPoint(new Vector2(0.5f, 0f)));
+
+        body.velocity = new Vector2(0f, 1f);
+        RunSteps(10);
+        Assert.Equal(0f, rb.position.y);
+        Assert.True(body.position.y > 0.1f);
+    }
+
+    [Fact]
+    public void Disabled_behaviours_still_get_physics_messages_and_inactive_objects_do_not()
+    {
+        var zone = Box("zone", Vector2.zero, new Vector2(2f, 2f), null, true);
+        var spy = zone.gameObject.AddComponent<ContactSpy>();
+        spy.enabled = false;
+        var item = Box("item", Vector2.zero, new Vector2(0.5f, 0.5f), RigidbodyType2D.Kinematic);
+        var itemSpy = item.gameObject.AddComponent<ContactSpy>();
+        RunSteps(1);
+        Assert.Equal(new[] { "TriggerEnter:item" }, spy.log);
+        item.gameObject.SetActive(false);
+        RunSteps(1);
+        Assert.Equal(new[] { "TriggerEnter:item", "TriggerExit:item" }, spy.log);
+        Assert.Equal(new[] { "TriggerEnter:zone" }, itemSpy.log);
+    }
+
+    [Fact]
+    public void Removing_the_body_leaves_its_colliders_static()
+    {
+        var crate = Box("crate", new Vector2(0f, 5f), Vector2.one, RigidbodyType2D.Dynamic);
+        RunSteps(5);
+        float y = crate.transform.position.y;
+        Object.Destroy(crate.attachedRigidbody!);
+        Host.RunFrames(1);
+        RunSteps(20);
+        Assert.Null(crate.attachedRigidbody);
+        Assert.Equal(y, crate.transform.position.y, 3);
+        Assert.Same(crate, Physics2D.OverlapPoint(new Vector2(0f, y)));
+    }
+
+    [Fact]
+    public void Adding_a_body_to_an_object_with_a_collider_makes_it_fall()
+    {
+        var pen = Box("pen", new Vector2(0f, 5f), new Vector2(0.2f, 2f));
+        var rb = pen.gameObject.AddComponent<Rigidbody2D>();
+        rb.gravityScale = 0.5f;
+        Assert.Same(rb, pen.attachedRigidbody);
+        RunSteps(50);
+        Assert.Equal(5f - 0.25f * 9.81f, pen.transform.position.y, 1);
+    }
+}

@@ -149,6 +149,27 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Equal(new[] { "CollisionEnter:wall" }, spy.log.Take(1));
     }
 
+    [Theory]
+    [InlineData(1f, 1.8f, 2.6f)]
+    [InlineData(0f, -0.1f, 0.3f)]
+    public void Bounciness_of_the_shared_material_sends_the_ball_back_up(float bounciness, float minPeak, float maxPeak)
+    {
+        Box("floor", new Vector2(0f, -0.5f), new Vector2(10f, 1f));
+        var ball = Circle("ball", new Vector2(0f, 2.5f), 0.5f, RigidbodyType2D.Dynamic);
+        ball.sharedMaterial = new PhysicsMaterial2D { bounciness = bounciness, friction = 0f };
+        float peak = float.NegativeInfinity;
+        bool landed = false;
+        for (int i = 0; i < 150; i++)
+        {
+            RunSteps(1);
+            float y = ball.transform.position.y - 0.5f;
+            if (!landed) landed = y < 0.1f;
+            else peak = MathF.Max(peak, y);
+        }
+        Assert.True(landed);
+        Assert.InRange(peak, minPeak, maxPeak);
+    }
+
     [Fact]
     public void Collision_enter_stay_and_exit()
     {
