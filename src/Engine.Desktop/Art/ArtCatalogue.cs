@@ -51,7 +51,6 @@ public sealed class ArtCatalogue : IArtSource
     {
         ArgumentNullException.ThrowIfNull(settings);
         _warn = settings.Warn ?? (m => Console.Error.WriteLine("Warning: " + m));
-        if (settings.CacheFolder is { } cf) _cache = new RasterCache(cf);
         string? modules = settings.AssetsFolder is null ? null : Path.Combine(settings.AssetsFolder, "node_modules");
         if (modules != null)
         {
@@ -61,6 +60,7 @@ public sealed class ArtCatalogue : IArtSource
             if (Directory.Exists(font)) FontFolder = font;
         }
         _packageStamp = EmojiFolder is null ? "none" : PackageVersion(EmojiFolder);
+        if (settings.CacheFolder is { } cf) _cache = OpenCache(cf, $"v{CatalogueVersion}-{SafeStamp(_packageStamp)}");
     }
 
     /// <summary>The catalogue with the default package and cache locations.</summary>
@@ -201,6 +201,31 @@ public sealed class ArtCatalogue : IArtSource
         if (Interlocked.Exchange(ref _warnedMissing, 1) != 0) return;
         _warn($"the art package {EmojiPackage} is not installed (run `npm ci` in assets/); pictures are drawn as labelled stand-ins");
     }
+
+    /// <summary>
+    /// The cache of this catalogue version and emoji package version, in a folder of its own; the first time
+    /// it is made, the folders of other versions are removed, since nothing reads them any more.
+    /// </summary>
+    static RasterCache OpenCache(string root, string version)
+    {
+        string folder = Path.Combine(root, version);
+        try
+        {
+            if (!Directory.Exists(folder) && Directory.Exists(root))
+                foreach (string old in Directory.GetDirectories(root, "v*-*"))
+                    if (Path.GetFileName(old) != version) Directory.Delete(old, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // an old folder that cannot be removed now is tried again after the next version change
+        }
+        return new RasterCache(folder);
+    }
+
+    static string SafeStamp(string stamp) => new(stamp.Select(ch => char.IsAsciiLetterOrDigit(ch) || ch == '.' ? ch : '_').ToArray());
+
+    /// <summary>The folder this catalogue caches into, or null without a cache.</summary>
+    public string? CacheFolder => _cache?.Folder;
 
     static bool IsCodepointStem(string stem) =>
         stem.Length is > 0 and < 64 && stem.All(ch => ch is (>= '0' and <= '9') or (>= 'a' and <= 'f') or '-');

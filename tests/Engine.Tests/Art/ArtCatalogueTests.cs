@@ -94,11 +94,28 @@ public sealed class ArtCatalogueTests : IDisposable
         Assert.Equal(64, cat.Rasterise("apple", 64)!.Width);
         Assert.Equal(48, cat.Rasterise("apple", 48)!.Width);
         Assert.Equal(2, cat.RasterisedCount);
-        foreach (string f in Directory.GetFiles(cache)) File.WriteAllBytes(f, new byte[] { 1, 2, 3 });
+        foreach (string f in Directory.GetFiles(cat.CacheFolder!)) File.WriteAllBytes(f, new byte[] { 1, 2, 3 });
         var again = _kit.Installed(cache);
         Assert.Equal(64, again.Rasterise("apple", 64)!.Width);
         Assert.Equal(1, again.RasterisedCount);
-        Assert.Empty(Directory.GetFiles(cache, "*.tmp"));
+        Assert.Empty(Directory.GetFiles(cat.CacheFolder!, "*.tmp"));
+    }
+
+    [Fact]
+    public void ANewCatalogueVersionRemovesTheCacheOfOldVersionsOnly()
+    {
+        string cache = _kit.NewFolder();
+        string old = Path.Combine(cache, "v0-14.0.0");
+        string other = Path.Combine(cache, "keep-me");
+        Directory.CreateDirectory(old);
+        Directory.CreateDirectory(other);
+        File.WriteAllBytes(Path.Combine(old, "x.px"), new byte[] { 1 });
+        var cat = _kit.Installed(cache);
+        cat.Rasterise("apple", 32);
+        Assert.False(Directory.Exists(old));
+        Assert.True(Directory.Exists(other));
+        Assert.StartsWith(Path.Combine(cache, $"v{ArtCatalogue.CatalogueVersion}-"), cat.CacheFolder);
+        Assert.Single(Directory.GetFiles(cat.CacheFolder!));
     }
 
     [Fact]
