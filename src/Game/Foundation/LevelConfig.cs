@@ -36,19 +36,23 @@ public class LevelData
     /// <summary>Name of the thumbnail sprite in the art catalogue.</summary>
     public string ThumbnailName = "";
 
+    /// <summary>Pixels of the longer side of a thumbnail drawn from the art catalogue.</summary>
+    public const int ThumbnailPixels = 256;
+
     private Sprite? _thumbnail;
 
-    // Resolves ThumbnailName on first use, so a table of many levels loads without drawing their pictures.
-    internal Func<string, Sprite?>? thumbnailSource;
-
-    /// <summary>The level's picture on its home-screen button and in the unlock popups.</summary>
+    /// <summary>
+    /// The level's picture on its home-screen button and in the unlock popups: the art catalogue's sprite
+    /// named <see cref="ThumbnailName"/>, drawn on first use so a long table loads without drawing pictures;
+    /// none without a name.
+    /// </summary>
     public Sprite? Thumbnail
     {
         get
         {
-            if (_thumbnail == null && thumbnailSource != null && ThumbnailName.Length > 0)
+            if (_thumbnail == null && ThumbnailName.Length > 0)
             {
-                _thumbnail = thumbnailSource(ThumbnailName);
+                _thumbnail = Sprite.FromArt(ThumbnailName, ThumbnailPixels);
             }
             return _thumbnail;
         }
