@@ -476,14 +476,15 @@ internal sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Part of a body's width it may move in one step without continuous collision: below half its width its
-    /// centre cannot cross a surface it started outside of, so it cannot pass through anything.
+    /// Part of a body's width it may move in one step without continuous collision. Below half its width its
+    /// centre cannot cross a surface it started outside of, so it cannot pass through anything; a quarter
+    /// also keeps how far it sinks into what it hits small.
     /// </summary>
-    internal const float CcdFraction = 0.5f;
+    internal const float CcdFraction = 0.25f;
 
     /// <summary>
     /// Whether this step needs continuous collision: some awake body is continuous (a bullet) or moves by at
-    /// least half its own width. Leaving the time-of-impact search out otherwise keeps the step free of
+    /// least a quarter of its own width. Leaving the time-of-impact search out otherwise keeps the step free of
     /// allocations (the simulation library allocates in it).
     /// </summary>
     private static bool NeedsContinuous(Rigidbody2D rb, float dt, Vector2 g)
