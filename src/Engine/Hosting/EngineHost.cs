@@ -10,6 +10,9 @@ public abstract class EngineHost : IDisposable
     private readonly List<IEngineModule> m_modules = new();
     private bool m_disposed;
 
+    /// <summary>Environment variable naming the log file when the options name none.</summary>
+    public const string LogFileVariable = "BREVANOLLO_LOG_FILE";
+
     /// <summary>The running host, or null.</summary>
     public static EngineHost? Current { get; private set; }
 
@@ -31,11 +34,26 @@ public abstract class EngineHost : IDisposable
         IsHeadless = headless;
         ResetStatics(false);
         Debug.consoleOutput = options.ConsoleLog;
-        if (options.LogFilePath is not null) Debug.logFilePath = options.LogFilePath;
+        var logFile = options.LogFilePath ?? Environment.GetEnvironmentVariable(LogFileVariable);
+        if (!string.IsNullOrEmpty(logFile)) Debug.logFilePath = logFile;
         if (options.DataFolder is not null) DataFolders.Override = options.DataFolder;
         Time.Reset(clock);
         Current = this;
-        EngineLoop.InstallCore();
+        try
+        {
+            EngineLoop.InstallCore();
+            InstallModules(options);
+        }
+        catch
+        {
+            ResetStatics(true);
+            Current = null;
+            throw;
+        }
+    }
+
+    private void InstallModules(HostOptions options)
+    {
 
         var modules = new List<IEngineModule>();
         if (options.DiscoverModules)

@@ -12,7 +12,7 @@ public sealed class HostOptions
     /// <summary>Modules installed besides the discovered ones (test doubles, host-specific parts).</summary>
     public IList<IEngineModule> ExtraModules { get; } = new List<IEngineModule>();
 
-    /// <summary>Log file; null keeps the current setting.</summary>
+    /// <summary>Log file; null takes BREVANOLLO_LOG_FILE from the environment, else keeps the current setting.</summary>
     public string? LogFilePath { get; set; }
 
     /// <summary>User data folder (preferences, settings, analytics); null keeps the current setting.</summary>

@@ -21,11 +21,14 @@ public static class Debug
     /// <summary>Whether lines are echoed to standard output (warnings and errors to standard error).</summary>
     public static bool consoleOutput { get; set; } = true;
 
-    public static int exceptionCount { get; private set; }
+    private static int s_exceptions, s_errors, s_warnings;
 
-    public static int errorCount { get; private set; }
+    /// <summary>Exceptions logged since the host started (tools and tests read it).</summary>
+    public static int exceptionCount => s_exceptions;
 
-    public static int warningCount { get; private set; }
+    public static int errorCount => s_errors;
+
+    public static int warningCount => s_warnings;
 
     public static bool isDebugBuild => true;
 
@@ -112,7 +115,7 @@ public static class Debug
     /// <summary>Resets the counters and listeners (host start and teardown).</summary>
     internal static void ResetState(bool listeners)
     {
-        exceptionCount = errorCount = warningCount = 0;
+        s_exceptions = s_errors = s_warnings = 0;
         if (listeners) logged = null;
     }
 
@@ -136,10 +139,10 @@ public static class Debug
     {
         switch (type)
         {
-            case LogType.Exception: exceptionCount++; break;
+            case LogType.Exception: Interlocked.Increment(ref s_exceptions); break;
             case LogType.Error:
-            case LogType.Assert: errorCount++; break;
-            case LogType.Warning: warningCount++; break;
+            case LogType.Assert: Interlocked.Increment(ref s_errors); break;
+            case LogType.Warning: Interlocked.Increment(ref s_warnings); break;
         }
         string prefix = type switch
         {
