@@ -32,7 +32,7 @@ public sealed class ArtSettings
 public sealed class ArtCatalogue : IArtSource
 {
     /// <summary>Bump when any drawing changes, so cached pictures of the old drawing are not used.</summary>
-    public const int CatalogueVersion = 1;
+    public const int CatalogueVersion = 2;
 
     public const string EmojiPackage = "@twemoji/svg";
     public const string FontPackage = "@expo-google-fonts/fredoka";

@@ -924,7 +924,7 @@ public static class EmojiTable
         Add("1f9b0", "red_hair");
         Add("1f9b1", "curly_hair");
         Add("1f9b3", "white_hair");
-        Add("1f9b2", "bald");
+        Add("1f9b2", "bald_head");
         Add("1f487", "haircut");
         Add("1f488", "barber_pole");
         Add("1f486", "massage");
