@@ -292,8 +292,7 @@ public static class SceneManager
 
     private static void Unload(SceneData s)
     {
-        var roots = s.roots.ToArray();
-        foreach (var root in roots) World.DestroyNow(root);
+        DestroyRoots(s);
         s.roots.Clear();
         s.isLoaded = false;
         s_scenes.Remove(s);
@@ -316,7 +315,16 @@ public static class SceneManager
         for (int i = s_scenes.Count - 1; i >= 0; i--)
         {
             if (i >= s_scenes.Count) continue;
-            var roots = s_scenes[i].roots.ToArray();
+            DestroyRoots(s_scenes[i]);
+        }
+    }
+
+    /// <summary>Destroys a scene's roots, and those its OnDisable/OnDestroy callbacks create meanwhile.</summary>
+    private static void DestroyRoots(SceneData s)
+    {
+        for (int pass = 0; pass < 8 && s.roots.Count > 0; pass++)
+        {
+            var roots = s.roots.ToArray();
             foreach (var root in roots) World.DestroyNow(root);
         }
     }

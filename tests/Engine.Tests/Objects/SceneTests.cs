@@ -158,3 +158,22 @@ public class SceneBuildTests : HostTest
         Assert.True(kept != null);
     }
 }
+
+public class SpawnsOnDestroy : MonoBehaviour
+{
+    private void OnDestroy() => new GameObject("late").AddComponent<Plain>();
+}
+
+[Collection("Engine")]
+public class SceneUnloadTests : HostTest
+{
+    [Fact]
+    public void ObjectsCreatedWhileASceneUnloadsGoWithIt()
+    {
+        new GameObject("spawner").AddComponent<SpawnsOnDestroy>();
+        SceneManager.Register("Empty", () => { });
+        Assert.True(Host.LoadScene("Empty"));
+        Assert.Null(GameObject.Find("late"));
+        Assert.Null(Object.FindObjectOfType<Plain>(true));
+    }
+}
