@@ -185,7 +185,14 @@ public sealed class ArtCatalogue : IArtSource
         }
 
         RasterImage? image;
-        if (standIn) image = StandInArt.Draw(n.Kind, maxPixels > 0 ? maxPixels : DefaultEmojiPixels, UiFontPath);
+        int bar = spriteName.IndexOf('|');
+        if (bar >= 0 && !standIn)
+        {
+            // effects start from the plain picture, which is cached on its own (a piece and its outline share it)
+            image = Rasterise(spriteName[..bar], maxPixels);
+            if (image is null) return null;
+        }
+        else if (standIn) image = StandInArt.Draw(n.Kind, maxPixels > 0 ? maxPixels : DefaultEmojiPixels, UiFontPath);
         else if (svgPath != null) image = SvgArt.Rasterise(svgPath, maxPixels > 0 ? maxPixels : DefaultEmojiPixels);
         else if (n.Scheme == "shape") image = ShapeArt.Rasterise(n, maxPixels);
         else image = IconArt.Rasterise(n, maxPixels);

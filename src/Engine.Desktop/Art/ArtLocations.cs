@@ -10,11 +10,13 @@ public static class ArtLocations
     /// The assets folder: the environment variable when set, else the first "assets" folder with a package.json
     /// found walking up from the program's folder, then from the working folder; null when there is none.
     /// </summary>
-    public static string? FindAssetsFolder()
+    public static string? FindAssetsFolder() =>
+        FindAssetsFolder(Environment.GetEnvironmentVariable(AssetsVariable), AppContext.BaseDirectory, Environment.CurrentDirectory);
+
+    internal static string? FindAssetsFolder(string? variable, params string[] starts)
     {
-        string? env = Environment.GetEnvironmentVariable(AssetsVariable);
-        if (!string.IsNullOrWhiteSpace(env)) return Path.GetFullPath(env);
-        foreach (string start in new[] { AppContext.BaseDirectory, Environment.CurrentDirectory })
+        if (!string.IsNullOrWhiteSpace(variable)) return Path.GetFullPath(variable);
+        foreach (string start in starts)
         {
             for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
             {
@@ -26,13 +28,18 @@ public static class ArtLocations
     }
 
     /// <summary>The user's cache folder for rasterised sprites: $XDG_CACHE_HOME/brevanollo/art, else ~/.cache/brevanollo/art.</summary>
-    public static string CacheFolder()
+    public static string CacheFolder() =>
+        CacheFolder(Environment.GetEnvironmentVariable("XDG_CACHE_HOME"),
+            OperatingSystem.IsWindows() ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData) : null,
+            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    internal static string CacheFolder(string? xdgCacheHome, string? windowsLocalData, string home)
     {
-        string? xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
         string root;
-        if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)) root = xdg;
-        else if (OperatingSystem.IsWindows()) root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
-        else root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+        // a relative XDG path is invalid by the standard and is ignored
+        if (!string.IsNullOrWhiteSpace(xdgCacheHome) && Path.IsPathRooted(xdgCacheHome)) root = xdgCacheHome;
+        else if (!string.IsNullOrEmpty(windowsLocalData)) root = windowsLocalData;
+        else root = Path.Combine(home, ".cache");
         return Path.Combine(root, "brevanollo", "art");
     }
 }

@@ -67,12 +67,16 @@ public sealed class ArtCatalogueTests : IDisposable
         string[] names = { "apple", "shape:roundbox?w=300&h=120&r=30&fill=#FFB020", "icon:home", "banana|outline?width=3" };
         var first = _kit.Installed(cache);
         var drawn = names.Select(n => first.Rasterise(n, 96)!).ToArray();
-        Assert.Equal(names.Length, first.RasterisedCount);
+        Assert.Equal(names.Length + 1, first.RasterisedCount); // the outline's plain banana is drawn and kept too
         Assert.Equal(0, first.CacheHitCount);
 
         var again = first.Rasterise("apple", 96)!;
-        Assert.Equal(names.Length, first.RasterisedCount);
+        Assert.Equal(names.Length + 1, first.RasterisedCount);
         Assert.Equal(1, first.CacheHitCount);
+        // the plain picture of an outline comes from the cache
+        first.Rasterise("apple|silhouette", 96);
+        Assert.Equal(2, first.CacheHitCount);
+        Assert.Equal(names.Length + 2, first.RasterisedCount);
         Assert.Equal(drawn[0].Rgba, again.Rgba);
 
         var second = _kit.Installed(cache);
@@ -83,7 +87,7 @@ public sealed class ArtCatalogueTests : IDisposable
             Assert.Equal(drawn[i].Rgba, img.Rgba);
         }
         Assert.Equal(0, second.RasterisedCount);
-        Assert.Equal(names.Length, second.CacheHitCount);
+        Assert.Equal(names.Length, second.CacheHitCount); // the outline is read whole, without its plain picture
     }
 
     [Fact]
