@@ -1,0 +1,5 @@
+/// <summary>Paths of data files; nothing reads them.</summary>
+public class DataManager
+{
+    public static string pathInventory = "Inventory";
+}

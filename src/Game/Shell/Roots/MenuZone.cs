@@ -1,0 +1,5 @@
+/// <summary>The home screen's group buttons.</summary>
+public class MenuZone : MonoBehaviour
+{
+    public HungBongDen? HungBongDen;
+}

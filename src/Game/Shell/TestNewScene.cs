@@ -1,0 +1,4 @@
+/// <summary>An empty component some scenes carry.</summary>
+public class TestNewScene : MonoBehaviour
+{
+}

@@ -1,0 +1,7 @@
+/// <summary>Tutorial stub.</summary>
+public class TutorialManager : MonoBehaviour
+{
+    public void Play(int Idx)
+    {
+    }
+}
