@@ -43,8 +43,9 @@ static class ArtBench
                                   $"({sw.Elapsed.TotalMilliseconds / names.Count:F2} ms each), rasterised {cat.RasterisedCount}, " +
                                   $"from cache {cat.CacheHitCount}, {bytes / 1048576.0:F1} MiB of pixels");
             }
-            long onDisk = Directory.GetFiles(cache).Sum(f => new FileInfo(f).Length);
-            Console.WriteLine($"art: cache on disk {onDisk / 1048576.0:F1} MiB in {Directory.GetFiles(cache).Length} files");
+            string[] files = Directory.GetFiles(cache, "*", SearchOption.AllDirectories);
+            long onDisk = files.Sum(f => new FileInfo(f).Length);
+            Console.WriteLine($"art: cache on disk {onDisk / 1048576.0:F1} MiB in {files.Length} files");
         }
         finally
         {
