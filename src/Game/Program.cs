@@ -11,6 +11,7 @@ public static class Program
         if (headless)
         {
             using var host = new HeadlessHost();
+            SceneManager.LoadScene(StartupScene.Name);
             host.RunFrames(1);
             Console.WriteLine("Brevanollo (headless)");
             return 0;
@@ -27,6 +28,7 @@ public static class Program
             Console.Error.WriteLine("Brevanollo: " + error);
             return 1;
         }
+        SceneManager.LoadScene(StartupScene.Name);
         host.Run();
         return 0;
     }

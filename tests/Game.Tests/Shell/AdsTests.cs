@@ -179,3 +179,47 @@ public class AdsTests
         return condition();
     }
 }
+
+[Collection("Engine")]
+public class OverlayTests : IDisposable
+{
+    readonly ShellFixture _game = new("{ \"eventsOnWorkerThread\": false, \"videoSeconds\": 3 }");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheVideosCloseButtonEndsItEarlyWithoutAReward()
+    {
+        _game.Host.RunSeconds(1.2);
+        var results = new List<bool>();
+        AdManager.Instance.ShowRewardAd(results.Add);
+        var overlay = Object.FindFirstObjectByType<RewardedVideoOverlay>();
+        _game.Host.RunSeconds(1);
+        Assert.Equal("Reward in 2 s", overlay.countdownText!.text);
+        Assert.InRange(overlay.progressFill!.fillAmount, 0.3f, 0.37f);
+
+        _game.Host.TapScreen(new Vector2(540 + 420, 960 + 820));
+        _game.Host.RunSeconds(3);
+
+        Assert.False(overlay.IsShowing);
+        Assert.Empty(results);
+        Assert.Equal(0, _game.Data.NumberWatchAds);
+    }
+
+    [Theory]
+    [InlineData(-190, RateAnswer.Rate)]
+    [InlineData(190, RateAnswer.Later)]
+    public void TheRatingPromptRecordsTheButtonPressed(int x, RateAnswer expected)
+    {
+        var overlay = Object.FindFirstObjectByType<RatePromptOverlay>();
+        Assert.Equal(0f, overlay.group!.alpha);
+        RatePrompt.Open();
+        Assert.Equal(1f, overlay.group.alpha);
+
+        _game.Host.TapScreen(new Vector2(540 + x, 960 - 120));
+
+        Assert.False(RatePrompt.IsOpen);
+        Assert.Equal(0f, overlay.group.alpha);
+        Assert.Equal(expected, RatePrompt.LastAnswer);
+    }
+}
