@@ -99,12 +99,12 @@ public static class SceneKit
     /// </summary>
     public static GameObject Silhouette(string name, string art, Vector3 position, float size, int order = -10,
         string color = "#00000040", Transform? parent = null)
-        => SpriteObject(name, $"{art}|silhouette?color={Uri.EscapeDataString(color)}", position, size, order, parent);
+        => SpriteObject(name, $"{art}|silhouette?color={color}", position, size, order, parent);
 
     /// <summary>An outline of <paramref name="art"/>: the band along the picture's edge.</summary>
     public static GameObject Outline(string name, string art, Vector3 position, float size, int order = 1,
         string color = "#FFFFFF", int width = 6, Transform? parent = null)
-        => SpriteObject(name, $"{art}|outline?width={width}&color={Uri.EscapeDataString(color)}", position, size, order, parent);
+        => SpriteObject(name, $"{art}|outline?width={width}&color={color}", position, size, order, parent);
 
     /// <summary><paramref name="count"/> points on a horizontal line centred on <paramref name="center"/>.</summary>
     public static Vector3[] Row(Vector2 center, int count, float spacing)

@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using Brevanollo.Engine.Hosting;
+
+namespace Brevanollo.Levels;
+
+/// <summary>What one headless play of a level gave.</summary>
+public sealed record LevelResult(
+    int Id,
+    string Scene,
+    bool Won,
+    double SecondsToWin,
+    int Frames,
+    int ExceptionsLogged,
+    double MedianFrameMs,
+    double WorstFrameMs,
+    string? Failure);
+
+/// <summary>
+/// Plays a level headless the way a player reaches it: the game starts, the level is loaded by id through the
+/// level manager, and the scene's solution (or its wrong move) drives the pointer; "win_game" decides.
+/// </summary>
+public static class LevelRun
+{
+    /// <summary>Seconds a level may take after the solution's last move to raise its win.</summary>
+    public const double WinTimeout = 15;
+
+    /// <summary>Seconds a wrong move is watched for a win.</summary>
+    public const double WrongMoveWatch = 8;
+
+    public static LevelResult Play(LevelData level, bool wrongMove = false)
+    {
+        string dataFolder = Path.Combine(Path.GetTempPath(), "brevanollo-level-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dataFolder);
+        int exceptions = 0;
+        void Count(LogType type, string text, Object? context)
+        {
+            if (type == LogType.Exception) Interlocked.Increment(ref exceptions);
+        }
+        var timer = new FrameTimer();
+        var options = new HostOptions { ConsoleLog = false, DataFolder = dataFolder };
+        options.ExtraModules.Add(timer);
+        Debug.logged += Count;
+        try
+        {
+            using var host = new HeadlessHost(options);
+            var solution = LevelSolutions.For(level.SceneReference);
+            if (solution is null) return Fail(level, "no solution for this scene", host, timer, exceptions);
+            if (!host.LoadScene(StartupScene.Name)) return Fail(level, "the first scene did not load", host, timer, exceptions);
+
+            int wins = 0;
+            bool started = false;
+            Action onWin = () => wins++;
+            Action onStart = () => started = true;
+            EventHandler.RegisterEvent(EventID.m_win_game, onWin);
+            EventHandler.RegisterEvent(EventID.m_start_game, onStart);
+            try
+            {
+                GameManager.Instance.LevelManager.LoadScene(level.LevelId, null);
+                bool loaded = host.RunUntil(() => started && SceneManager.GetActiveScene().name == level.SceneReference, 10);
+                if (!loaded) return Fail(level, "the level's scene did not start", host, timer, exceptions);
+                host.RunFrames(2);
+                wins = 0;
+                double start = Time.unscaledTime;
+                int startFrames = host.FramesRun;
+                var driver = new HeadlessLevelDriver(host);
+                if (wrongMove)
+                {
+                    solution.WrongMove(driver);
+                    host.RunUntil(() => wins > 0, WrongMoveWatch);
+                }
+                else
+                {
+                    solution.Solve(driver);
+                    host.RunUntil(() => wins > 0, WinTimeout);
+                }
+                double seconds = Time.unscaledTime - start;
+                var (median, worst) = timer.Summary();
+                return new LevelResult(level.LevelId, level.SceneReference, wins > 0, seconds, host.FramesRun - startFrames,
+                    exceptions, median, worst, null);
+            }
+            finally
+            {
+                EventHandler.UnregisterEvent(EventID.m_win_game, onWin);
+                EventHandler.UnregisterEvent(EventID.m_start_game, onStart);
+            }
+        }
+        catch (Exception e)
+        {
+            return new LevelResult(level.LevelId, level.SceneReference, false, 0, 0, exceptions + 1, 0, 0, e.GetType().Name + ": " + e.Message);
+        }
+        finally
+        {
+            Debug.logged -= Count;
+            try { Directory.Delete(dataFolder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
+    }
+
+    private static LevelResult Fail(LevelData level, string why, HeadlessHost host, FrameTimer timer, int exceptions)
+    {
+        var (median, worst) = timer.Summary();
+        return new LevelResult(level.LevelId, level.SceneReference, false, 0, host.FramesRun, exceptions, median, worst, why);
+    }
+
+    /// <summary>Times whole frames: from the end of one frame to the end of the next.</summary>
+    [ManualModule]
+    private sealed class FrameTimer : IEngineModule
+    {
+        private readonly List<double> m_ms = new(4096);
+        private long m_last;
+
+        public int Order => int.MaxValue;
+
+        public void Install() => EngineLoop.Register(FramePhase.EndOfFrame, int.MaxValue, Tick);
+
+        public void Shutdown() => EngineLoop.Unregister(FramePhase.EndOfFrame, Tick);
+
+        private void Tick()
+        {
+            long now = Stopwatch.GetTimestamp();
+            if (m_last != 0) m_ms.Add(Stopwatch.GetElapsedTime(m_last, now).TotalMilliseconds);
+            m_last = now;
+        }
+
+        public (double Median, double Worst) Summary()
+        {
+            if (m_ms.Count == 0) return (0, 0);
+            var sorted = m_ms.ToArray();
+            Array.Sort(sorted);
+            return (sorted[sorted.Length / 2], sorted[^1]);
+        }
+    }
+}
