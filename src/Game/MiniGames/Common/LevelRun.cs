@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Stopwatch = System.Diagnostics.Stopwatch;
 using Brevanollo.Engine.Hosting;
 
 namespace Brevanollo.Levels;

@@ -68,17 +68,18 @@ public sealed class Minigame01Scene : ISceneBuilder
             piece.correct = SceneKit.Clip("correct");
             piece.distanceCheck = 1;
             piece.Minigame01Controller = manager;
+            manager.ListTarget.Add(piece);
         }
 
-        // Record every home as laid out, then scatter the pieces below the table.
-        manager.SaveSlotPoints();
-        foreach (var piece in manager.ListTarget)
+        // As the editor's "save slot points" did: every piece records its pose as laid out as its home; then
+        // the pieces are scattered below the table.
+        for (int i = 0; i < manager.ListTarget.Count; i++)
         {
-            int i = Array.FindIndex(Pieces, p => "Piece_" + p.Art == piece.name);
+            var piece = manager.ListTarget[i];
+            piece.SaveStartStat();
             piece.transform.position = Starts[i];
             piece.transform.eulerAngles = new Vector3(0f, 0f, StartAngles[i]);
         }
-        manager.ListTarget.Sort((a, b) => string.CompareOrdinal(a.name, b.name));
 
         var tick = SceneKit.SpriteObject("Done", "icon:check?color=#FFFFFF&bg=#43B649", new Vector3(0f, -0.6f, 0f), 1.6f, 20);
         manager.no = tick.GetComponent<SpriteRenderer>();
