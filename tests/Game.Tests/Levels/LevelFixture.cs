@@ -21,7 +21,7 @@ public sealed class LevelFixture : IDisposable
         EventHandler.RegisterEvent(EventID.m_win_game, m_onWin);
         Assert.True(Host.LoadScene(scene));
         Host.RunFrames(2);
-        Driver = new HeadlessLevelDriver(Host);
+        Driver = ScriptedLevelDriver.For(Host);
     }
 
     public HeadlessHost Host { get; }

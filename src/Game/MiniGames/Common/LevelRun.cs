@@ -62,7 +62,7 @@ public static class LevelRun
                 wins = 0;
                 double start = Time.unscaledTime;
                 int startFrames = host.FramesRun;
-                var driver = new HeadlessLevelDriver(host);
+                var driver = ScriptedLevelDriver.For(host);
                 if (wrongMove)
                 {
                     solution.WrongMove(driver);

@@ -1,0 +1,89 @@
+using System.Globalization;
+using Brevanollo.Engine.Desktop;
+using Brevanollo.Engine.Hosting;
+using Brevanollo.Levels;
+using SkiaSharp;
+
+// Renders each level in a window (a virtual display in CI) at its start, the level button's thumbnail
+// "level_<id>.png", and at the end of its solution, the hint picture "hint_<id>.png".
+// Usage: Previews [--level N | --all] [--out DIR]
+string outDir = Path.Combine(LevelPictures.SourceFolder(), "");
+int outAt = Array.IndexOf(args, "--out");
+if (outAt >= 0 && outAt + 1 < args.Length) outDir = args[outAt + 1];
+Directory.CreateDirectory(outDir);
+
+var levels = ShippedLevels.Load();
+int at = Array.IndexOf(args, "--level");
+if (at >= 0)
+{
+    if (at + 1 >= args.Length || !int.TryParse(args[at + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int id))
+    {
+        Console.Error.WriteLine("usage: Previews [--level N | --all] [--out DIR]");
+        return 2;
+    }
+    levels = levels.Where(l => l.LevelId == id).ToList();
+}
+
+int failed = 0;
+foreach (var level in levels)
+{
+    string? problem = Render(level, outDir);
+    Console.WriteLine(problem is null ? $"{level.LevelId} {level.SceneReference}: written" : $"{level.LevelId} {level.SceneReference}: {problem}");
+    if (problem is not null) failed++;
+}
+Console.WriteLine($"{levels.Count - failed} passed, {failed} failed");
+return failed == 0 ? 0 : 1;
+
+static string? Render(LevelData level, string outDir)
+{
+    var solution = LevelSolutions.For(level.SceneReference);
+    if (solution is null) return "no solution";
+    string data = Path.Combine(Path.GetTempPath(), "brevanollo-preview-" + Guid.NewGuid().ToString("N"));
+    Directory.CreateDirectory(data);
+    var clock = new FakeClock();
+    using var host = DesktopHost.TryCreate(out string error, new HostOptions { ConsoleLog = false, DataFolder = data }, clock);
+    if (host is null) return error;
+    try
+    {
+        var pointer = new ScriptedPointer();
+        host.PointerSource = pointer;
+        var driver = new ScriptedLevelDriver(pointer, () => host.Step(1.0 / 60.0));
+        bool started = false;
+        Action onStart = () => started = true;
+        if (!driver.WaitUntil(() => SceneManager.GetActiveScene().name.Length > 0, 2)) return "no first scene";
+        SceneManager.LoadScene(StartupScene.Name);
+        driver.WaitUntil(() => SceneManager.GetActiveScene().name == StartupScene.Name, 5);
+        EventHandler.RegisterEvent(EventID.m_start_game, onStart);
+        GameManager.Instance.LevelManager.LoadScene(level.LevelId, null);
+        if (!driver.WaitUntil(() => started && SceneManager.GetActiveScene().name == level.SceneReference, 10))
+            return "the level did not start";
+        EventHandler.UnregisterEvent(EventID.m_start_game, onStart);
+        driver.Wait(1.0);
+        if (!Shoot(host, Path.Combine(outDir, $"level_{level.LevelId}.png"), LevelPictures.ThumbnailSize)) return "no screenshot";
+        solution.Solve(driver);
+        driver.Wait(0.6);
+        if (!Shoot(host, Path.Combine(outDir, $"hint_{level.LevelId}.png"), LevelPictures.HintSize)) return "no screenshot";
+        return null;
+    }
+    finally
+    {
+        try { Directory.Delete(data, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+}
+
+static bool Shoot(DesktopHost host, string path, (int W, int H) size)
+{
+    string full = Path.Combine(Path.GetTempPath(), "brevanollo-shot-" + Guid.NewGuid().ToString("N") + ".png");
+    if (!RenderPipeline.SaveScreenshot(full)) return false;
+    host.Step(1.0 / 60.0);
+    for (int i = 0; i < 5 && !File.Exists(full); i++) host.Step(1.0 / 60.0);
+    if (!File.Exists(full)) return false;
+    using (var source = SKBitmap.Decode(full))
+    using (var small = source.Resize(new SKImageInfo(size.W, size.H), new SKSamplingOptions(SKCubicResampler.Mitchell)))
+    using (var image = SKImage.FromBitmap(small))
+    using (var png = image.Encode(SKEncodedImageFormat.Png, 100))
+    using (var file = File.Create(path))
+        png.SaveTo(file);
+    File.Delete(full);
+    return true;
+}
