@@ -2,12 +2,13 @@ using System.Globalization;
 using Brevanollo.Engine.Desktop;
 using Brevanollo.Engine.Hosting;
 using Brevanollo.Levels;
+using Brevanollo.Content;
 using SkiaSharp;
 
 // Renders each level in a window (a virtual display in CI) at its start, the level button's thumbnail
 // "level_<id>.png", and at the end of its solution, the hint picture "hint_<id>.png".
 // Usage: Previews [--level N | --all] [--out DIR]
-string outDir = Path.Combine(LevelPictures.SourceFolder(), "");
+string outDir = LevelPictures.SourceFolder();
 int outAt = Array.IndexOf(args, "--out");
 if (outAt >= 0 && outAt + 1 < args.Length) outDir = args[outAt + 1];
 Directory.CreateDirectory(outDir);
