@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brevanollo.Engine.Desktop;
 using Brevanollo.Engine.Hosting;
+using Brevanollo.Engine.UI;
 using Brevanollo.Levels;
 using Brevanollo.Content;
 using SkiaSharp;
@@ -62,7 +63,6 @@ static string? Render(LevelData level, string outDir)
         driver.Wait(1.0);
         if (!Shoot(host, Path.Combine(outDir, $"level_{level.LevelId}.png"), LevelPictures.ThumbnailSize)) return "no screenshot";
         solution.Solve(driver);
-        driver.Wait(0.6);
         if (!Shoot(host, Path.Combine(outDir, $"hint_{level.LevelId}.png"), LevelPictures.HintSize)) return "no screenshot";
         return null;
     }
@@ -75,9 +75,19 @@ static string? Render(LevelData level, string outDir)
 static bool Shoot(DesktopHost host, string path, (int W, int H) size)
 {
     string full = Path.Combine(Path.GetTempPath(), "brevanollo-shot-" + Guid.NewGuid().ToString("N") + ".png");
-    if (!RenderPipeline.SaveScreenshot(full)) return false;
-    host.Step(1.0 / 60.0);
-    for (int i = 0; i < 5 && !File.Exists(full); i++) host.Step(1.0 / 60.0);
+    // The pictures show the level alone: the shell's screens are hidden for the shot.
+    var canvases = Object.FindObjectsOfType<Canvas>().Where(c => c.enabled).ToList();
+    foreach (var canvas in canvases) canvas.enabled = false;
+    try
+    {
+        if (!RenderPipeline.SaveScreenshot(full)) return false;
+        host.Step(1.0 / 60.0);
+        for (int i = 0; i < 5 && !File.Exists(full); i++) host.Step(1.0 / 60.0);
+    }
+    finally
+    {
+        foreach (var canvas in canvases) canvas.enabled = true;
+    }
     if (!File.Exists(full)) return false;
     using (var source = SKBitmap.Decode(full))
     using (var small = source.Resize(new SKImageInfo(size.W, size.H), new SKSamplingOptions(SKCubicResampler.Mitchell)))

@@ -9,13 +9,16 @@ public sealed class Minigame01Scene : ISceneBuilder
 {
     public const string Name = "Minigame01_1_";
 
+    /// <summary>A plain white dinner plate with a rim.</summary>
+    internal const string Plate = "shape:circle?d=200&fill=#FFFFFF&fill2=#E8EEF3&stroke=#C9D3DC&sw=10";
+
     /// <summary>Piece art, home and size (world units), in the order of the level's list.</summary>
     internal static readonly (string Art, Vector3 Home, float Size, float HomeAngle)[] Pieces =
     {
-        ("plate", new Vector3(0f, 1.45f, 0f), 1.9f, 0f),
+        (Plate, new Vector3(0f, 1.45f, 0f), 1.9f, 0f),
         ("knife", new Vector3(1.55f, 1.3f, 0f), 1.15f, 315f),
         ("spoon", new Vector3(-1.55f, 1.3f, 0f), 1.15f, 45f),
-        ("glass", new Vector3(1.5f, 2.75f, 0f), 0.85f, 0f),
+        ("milk", new Vector3(1.5f, 2.75f, 0f), 0.95f, 0f),
         ("bread", new Vector3(-1.5f, 2.75f, 0f), 0.95f, 0f),
     };
 
@@ -30,6 +33,9 @@ public sealed class Minigame01Scene : ISceneBuilder
     };
 
     internal static readonly float[] StartAngles = { 20f, 60f, 340f, 15f, 330f };
+
+    /// <summary>The short name of a piece's art ("plate" for the drawn plate).</summary>
+    internal static string Label(string art) => art == Plate ? "plate" : art;
 
     public void Build()
     {
@@ -51,11 +57,11 @@ public sealed class Minigame01Scene : ISceneBuilder
         for (int i = 0; i < Pieces.Length; i++)
         {
             var (art, home, size, angle) = Pieces[i];
-            var slot = SceneKit.Silhouette("Slot_" + art, art, home, size, order: -30);
+            var slot = SceneKit.Silhouette("Slot_" + Label(art), art, home, size, order: -30);
             slot.transform.eulerAngles = new Vector3(0f, 0f, angle);
             manager.HightLightList.Add(slot.GetComponent<SpriteRenderer>());
 
-            var go = SceneKit.SpriteObject("Piece_" + art, art, home, size, order: 2 + i);
+            var go = SceneKit.SpriteObject("Piece_" + Label(art), art, home, size, order: 2 + i);
             go.transform.eulerAngles = new Vector3(0f, 0f, angle);
             SceneKit.FitBox(go, 0.9f);
             var piece = go.AddComponent<DrageableObject_01>();
