@@ -9,6 +9,6 @@ public static class ShippedLevels
     {
         // Scene names are known to the engine only while a host runs.
         using var host = new HeadlessHost(new HostOptions { ConsoleLog = false, DiscoverModules = false });
-        return LevelTableLoader.LoadShipped().ListLevelData.OrderBy(l => l.LevelId).ToList();
+        return LevelTable.LoadShipped().ListLevelData.OrderBy(l => l.LevelId).ToList();
     }
 }
