@@ -7,7 +7,7 @@ namespace Brevanollo.Content;
 public static class LevelPictures
 {
     public static readonly (int W, int H) ThumbnailSize = (216, 384);
-    public static readonly (int W, int H) HintSize = (405, 720);
+    public static readonly (int W, int H) HintSize = (324, 576);
 
     private static readonly Dictionary<string, Sprite?> s_cache = new();
 
