@@ -79,6 +79,17 @@ public class HapticsAndCameraTests : IDisposable
     }
 
     [Fact]
+    public void ALevelDisabledAfterTheShellIsGoneCreatesNoTemporarySingleton()
+    {
+        var game = _game.Load(7);
+        Object.DestroyImmediate(UIManager.Instance.gameObject);
+        game.gameObject.SetActive(false);
+        Assert.Null(UIManager.Existing);
+        Assert.Null(Object.FindFirstObjectByType<UIManager>());
+        Assert.DoesNotContain(_game.Logged, l => l.Text.Contains("temporary one is created"));
+    }
+
+    [Fact]
     public void QuittingCreatesNoTemporarySingletons()
     {
         _game.Load(7);

@@ -105,3 +105,28 @@ public class UiBaseTests : IDisposable
         finally { Application.forceOffline = false; }
     }
 }
+
+[Collection("Engine")]
+public class Empty4RaycastTests : IDisposable
+{
+    readonly ShellFixture _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ItDrawsNothingButCatchesTheTouch()
+    {
+        var canvas = ShellUi.Canvas("Catcher", 500);
+        var rect = ShellUi.Stretch(canvas.transform, "Area");
+        var catcher = rect.gameObject.AddComponent<Empty4Raycast>();
+        var button = rect.gameObject.AddComponent<Button>();
+        int clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        catcher.color = Color.red;
+        Assert.Equal(0f, catcher.color.a);
+
+        _game.Host.TapScreen(new Vector2(540, 960));
+
+        Assert.Equal(1, clicks);
+    }
+}
