@@ -28,6 +28,8 @@ public class Facade : MonoSingleton<Facade>
         base.Awake();
         // A second Facade has just had its component removed by the singleton base: it starts nothing.
         if (this == null || Instance != this) return;
+        // A run starts here; a host started after another in the same process starts clean too.
+        showedRating = false;
         DontDestroyOnLoad(gameObject);
         EnableIOSSplashScene(false);
         EnableAndroidSplashScene(true);

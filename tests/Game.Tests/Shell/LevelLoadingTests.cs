@@ -10,7 +10,7 @@ public class LevelLoadingTests : IDisposable
 
     public LevelLoadingTests()
     {
-        Facade.showedRating = false;
+        Facade.showedRating = true; // left by an earlier run in this process
         _game = new ShellFixture();
     }
 
