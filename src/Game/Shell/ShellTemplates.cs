@@ -1,3 +1,4 @@
+using Brevanollo.Content;
 using Brevanollo.Engine.UI;
 
 /// <summary>
@@ -60,6 +61,8 @@ public static class ShellTemplates
     {
         var go = ShellUi.Canvas("pfb_Result", 40);
         var result = go.AddComponent<pfb_Result>();
+        result.s1 = SoundCatalogue.Get("win");
+        result.s2 = SoundCatalogue.Get("perfect");
         var popup = ShellUi.Box(go.transform, "PopupWin", Vector2.zero, new Vector2(900, 1000));
         ShellUi.Panel(popup, new Color(1f, 1f, 1f, 1f));
         popup.gameObject.AddComponent<CanvasGroup>();

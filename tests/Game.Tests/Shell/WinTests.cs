@@ -106,8 +106,15 @@ public class WinTests : IDisposable
         var sound = SoundManager.Instance;
         sound.PlayLoop(Brevanollo.Content.SoundCatalogue.Get("spray"), 1f);
         Assert.Contains(sound.ListSoundProcessor, s => s.isPlaying);
+        Time.timeScale = 0f;
         EventHandler.ExecuteEvent(EventID.m_win_game);
         Assert.DoesNotContain(sound.ListSoundProcessor, s => s.isPlaying && s.loop);
+        var result = _game.UI.pfb_Result;
+        Assert.Contains(sound.ListSoundProcessor, s => s.isPlaying && s.clip == result.s1);
+        Assert.DoesNotContain(sound.ListSoundProcessor, s => s.isPlaying && s.clip == result.s2);
+        _game.Host.RunRealSeconds(0.12);
+        Assert.Contains(sound.ListSoundProcessor, s => s.isPlaying && s.clip == result.s2);
+        Assert.Contains(sound.ListSoundProcessor, s => s.isPlaying && s.clip == result.s1);
     }
 
     [Fact]
