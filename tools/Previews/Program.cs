@@ -75,8 +75,10 @@ static string? Render(LevelData level, string outDir)
 static bool Shoot(DesktopHost host, string path, (int W, int H) size)
 {
     string full = Path.Combine(Path.GetTempPath(), "brevanollo-shot-" + Guid.NewGuid().ToString("N") + ".png");
-    // The pictures show the level alone: the shell's screens are hidden for the shot.
-    var canvases = Object.FindObjectsOfType<Canvas>().Where(c => c.enabled).ToList();
+    // The pictures show the level alone: the shell's screens (canvases outside the level's scene) are hidden
+    // for the shot.
+    string level = SceneManager.GetActiveScene().name;
+    var canvases = Object.FindObjectsOfType<Canvas>().Where(c => c.enabled && c.gameObject.scene.name != level).ToList();
     foreach (var canvas in canvases) canvas.enabled = false;
     try
     {

@@ -1,0 +1,40 @@
+/// <summary>Turn every piece upright.</summary>
+public class Minigame05 : BaseMinigame
+{
+    public List<MG05_RotateItem> ListMG05Item = new();
+
+    void Awake()
+    {
+        ListMG05Item = new List<MG05_RotateItem>(FindObjectsOfType<MG05_RotateItem>());
+    }
+
+    public bool IsWin()
+    {
+        foreach (var item in ListMG05Item)
+            if (!item.isComplete) return false;
+        return true;
+    }
+
+    public override void CheckWin()
+    {
+        if (!isWin && IsWin()) OnWin();
+    }
+
+    public override void OnWin()
+    {
+        base.OnWin();
+        SoundManager.Instance.PlayAudioClip(SoundManager.SoundName.GAMEWIN);
+        foreach (var collider in FindObjectsOfType<Collider2D>()) collider.enabled = false;
+    }
+
+    /// <summary>Editor command: the first rotating piece of each child, in child order.</summary>
+    public void SavePrimitivePosition()
+    {
+        ListMG05Item.Clear();
+        foreach (Transform child in transform)
+        {
+            var item = child.GetComponentInChildren<MG05_RotateItem>();
+            if (item != null) ListMG05Item.Add(item);
+        }
+    }
+}
