@@ -12,7 +12,7 @@ internal static class IconArt
     {
         "sound_on", "sound_off", "music_on", "music_off", "haptics_on", "haptics_off", "wifi", "battery",
         "menu", "back", "restart", "home", "hint", "skip", "video", "lock", "unlock", "plus", "minus", "close",
-        "check", "play", "pause", "settings", "star", "heart", "coin",
+        "check", "play", "pause", "settings", "star", "heart", "coin", "wifi_off", "info",
     };
 
     public static bool IsKnown(string name) => Names.Contains(name);
@@ -112,6 +112,22 @@ internal static class IconArt
                     c.DrawPath(z, zig);
                 }
                 if (name == "haptics_off") Slash(c, col);
+                break;
+            }
+            case "wifi_off":
+            {
+                float[] radii = { 20, 38, 56 };
+                foreach (float r in radii) c.DrawArc(new SKRect(50 - r, 80 - r, 50 + r, 80 + r), -135, 90, false, line);
+                c.DrawCircle(50, 78, 7, fill);
+                Slash(c, col);
+                break;
+            }
+            case "info":
+            {
+                using var ring = Stroke(col, 8f);
+                c.DrawCircle(50, 50, 40, ring);
+                c.DrawCircle(50, 30, 6.5f, fill);
+                c.DrawRoundRect(new SKRect(44, 42, 56, 74), 4, 4, fill);
                 break;
             }
             case "wifi":
