@@ -28,6 +28,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
         {
             // raylib logs its own warning when the device fails; the engine's single warning says it instead.
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            AlsaQuiet.Install();
             Raylib.InitAudioDevice();
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             if (!Raylib.IsAudioDeviceReady())
