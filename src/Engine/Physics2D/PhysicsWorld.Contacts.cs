@@ -57,7 +57,7 @@ internal sealed partial class PhysicsWorld
     private readonly List<long> _staleKeys = new();
     private readonly List<Fixture> _candidates = new();
     private readonly QueryReportFixtureDelegate _collectFixture;
-    private readonly List<MonoBehaviour> _receivers = new();
+    private readonly Stack<List<MonoBehaviour>> _receiverLists = new();
     private readonly List<Collider2D> _colliderSnapshot = new();
 
     private bool CollectFixture(Fixture f)
@@ -288,10 +288,24 @@ internal sealed partial class PhysicsWorld
 
     private void DeliverTo(PhysicsMessages.Kind kind, Collider2D self, Collider2D other, ref Collision2D? collision, PairRecord p, bool selfIsA, bool exit)
     {
-        if (!GatherReceivers(self, kind)) return;
+        var receivers = GatherReceivers(self, kind);
+        if (receivers == null) return;
         collision ??= MakeCollision(self, other, p, selfIsA, exit);
-        foreach (var mb in _receivers) PhysicsMessages.Get(mb.GetType()).Invoke(kind, mb, collision);
-        _receivers.Clear();
+        Send(kind, receivers, collision);
+    }
+
+    /// <summary>Calls the receivers and gives their list back (a callback may itself run a step).</summary>
+    private void Send(PhysicsMessages.Kind kind, List<MonoBehaviour> receivers, object arg)
+    {
+        try
+        {
+            foreach (var mb in receivers) PhysicsMessages.Get(mb.GetType()).Invoke(kind, mb, arg);
+        }
+        finally
+        {
+            receivers.Clear();
+            _receiverLists.Push(receivers);
+        }
     }
 
     private static Collision2D MakeCollision(Collider2D self, Collider2D other, PairRecord p, bool selfIsA, bool exit)
@@ -320,40 +334,34 @@ internal sealed partial class PhysicsWorld
 
     private void SendTrigger(PhysicsMessages.Kind kind, PairRecord p)
     {
-        if (GatherReceivers(p.a, kind))
-        {
-            foreach (var mb in _receivers) PhysicsMessages.Get(mb.GetType()).Invoke(kind, mb, p.b);
-            _receivers.Clear();
-        }
-        if (GatherReceivers(p.b, kind))
-        {
-            foreach (var mb in _receivers) PhysicsMessages.Get(mb.GetType()).Invoke(kind, mb, p.a);
-            _receivers.Clear();
-        }
+        if (GatherReceivers(p.a, kind) is { } forA) Send(kind, forA, p.b);
+        if (GatherReceivers(p.b, kind) is { } forB) Send(kind, forB, p.a);
     }
 
     /// <summary>
     /// The behaviours that define the callback, on the collider's object and on its body's object
     /// (disabled behaviours too; objects that are inactive or destroyed receive nothing).
     /// </summary>
-    private bool GatherReceivers(Collider2D c, PhysicsMessages.Kind kind)
+    private List<MonoBehaviour>? GatherReceivers(Collider2D c, PhysicsMessages.Kind kind)
     {
-        _receivers.Clear();
         var go = c.m_gameObject;
-        if (go is null || go.m_destroyed) return false;
-        AddReceivers(go, kind);
+        if (go is null || go.m_destroyed) return null;
+        var list = _receiverLists.Count > 0 ? _receiverLists.Pop() : new List<MonoBehaviour>();
+        AddReceivers(go, kind, list);
         var rb = c.m_attached ?? (c.m_destroyed ? null : FindBody(c));
-        if (rb != null && !rb.m_destroyed && rb.m_gameObject is { } bgo && bgo != (object)go) AddReceivers(bgo, kind);
-        return _receivers.Count > 0;
+        if (rb != null && !rb.m_destroyed && rb.m_gameObject is { } bgo && bgo != (object)go) AddReceivers(bgo, kind, list);
+        if (list.Count > 0) return list;
+        _receiverLists.Push(list);
+        return null;
     }
 
-    private void AddReceivers(GameObject go, PhysicsMessages.Kind kind)
+    private static void AddReceivers(GameObject go, PhysicsMessages.Kind kind, List<MonoBehaviour> list)
     {
         if (go.m_destroyed || !go.m_activeInHierarchy) return;
         var comps = go.m_components;
         for (int i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is MonoBehaviour mb && !mb.m_destroyed && PhysicsMessages.Get(mb.GetType()).Has(kind)) _receivers.Add(mb);
+            if (comps[i] is MonoBehaviour mb && !mb.m_destroyed && PhysicsMessages.Get(mb.GetType()).Has(kind)) list.Add(mb);
         }
     }
 

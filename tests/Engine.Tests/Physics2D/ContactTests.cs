@@ -279,6 +279,37 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Equal(new[] { "TriggerEnter:item" }, spy.log);
     }
 
+    [Fact]
+    public void A_callback_may_change_the_scene_and_step_again()
+    {
+        var zone = Box("zone", Vector2.zero, new Vector2(2f, 2f), null, true);
+        zone.gameObject.AddComponent<Stepper>();
+        var spy = zone.gameObject.AddComponent<ContactSpy>();
+        Box("a", Vector2.zero, new Vector2(0.5f, 0.5f), RigidbodyType2D.Kinematic);
+        Box("b", new Vector2(0.2f, 0f), new Vector2(0.5f, 0.5f), RigidbodyType2D.Kinematic);
+        int before = Debug.exceptionCount;
+        RunSteps(2);
+        Assert.Equal(before, Debug.exceptionCount);
+        Assert.Contains("TriggerEnter:a", spy.log);
+        Assert.Contains("TriggerEnter:b", spy.log);
+        Assert.Contains("TriggerEnter:spawned", spy.log);
+    }
+
+    private sealed class Stepper : MonoBehaviour
+    {
+        private bool _done;
+
+        private void OnTriggerEnter2D(Collider2D other)
+        {
+            if (_done) return;
+            _done = true;
+            var go = new GameObject("spawned");
+            go.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+            go.AddComponent<CircleCollider2D>();
+            Physics2D.Simulate(Time.fixedDeltaTime);
+        }
+    }
+
     private sealed class Thrower : MonoBehaviour
     {
         private void OnTriggerEnter2D(Collider2D other) => throw new InvalidOperationException("boom");
