@@ -23,6 +23,17 @@ public class SceneKitTests
     }
 
     [Fact]
+    public void HeadlessGameRunsDrawRealArt()
+    {
+        using var host = new HeadlessHost();
+        Assert.NotNull(ArtSource.Current);
+        var sprite = SceneKit.SpriteOf("banana", 1f);
+        var texture = sprite.texture;
+        // The stand-in is an opaque square; the real picture has transparent corners.
+        Assert.Equal(0, ((Color32)texture.GetPixel(0, 0)).a);
+    }
+
+    [Fact]
     public void BackgroundCoversTheView()
     {
         using var host = new HeadlessHost();

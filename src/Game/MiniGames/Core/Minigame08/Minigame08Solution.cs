@@ -1,0 +1,42 @@
+using Brevanollo.Levels;
+
+/// <summary>Taps each tile as many times as it needs to stand upright; the wrong move leaves one tile a quarter short.</summary>
+public sealed class Minigame08Solution : ILevelSolution
+{
+    public string SceneName => Minigame08Scene.Name;
+
+    public void Solve(ILevelDriver driver)
+    {
+        foreach (var tile in Tiles()) Turn(driver, tile, QuartersToUpright(tile));
+    }
+
+    public void WrongMove(ILevelDriver driver)
+    {
+        var tiles = Tiles();
+        for (int i = 0; i < tiles.Count - 1; i++) Turn(driver, tiles[i], QuartersToUpright(tiles[i]));
+        var last = tiles[^1];
+        Turn(driver, last, QuartersToUpright(last) - 1);
+    }
+
+    private static List<MG08RotationItem> Tiles()
+    {
+        var tiles = new List<MG08RotationItem>(Object.FindObjectsOfType<MG08RotationItem>());
+        tiles.Sort((a, b) => string.CompareOrdinal(a.name, b.name));
+        return tiles;
+    }
+
+    private static int QuartersToUpright(MG08RotationItem tile)
+    {
+        int quarters = Mathf.RoundToInt(tile.transform.eulerAngles.z / 90f) % 4;
+        return (4 - quarters) % 4;
+    }
+
+    private static void Turn(ILevelDriver driver, MG08RotationItem tile, int taps)
+    {
+        for (int i = 0; i < taps; i++)
+        {
+            driver.Tap(tile.transform.position);
+            driver.Wait(0.6);
+        }
+    }
+}
