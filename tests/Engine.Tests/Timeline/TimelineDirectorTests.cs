@@ -330,3 +330,70 @@ public sealed class DirectorClockAndCopyTests : IDisposable
         Assert.True(copyDirector.time > 0);
     }
 }
+
+/// <summary>Sets a trigger on the animator its track is bound to, once per entry, in playback only.</summary>
+internal sealed class TriggerBehaviour : PlayableBehaviour
+{
+    public string trigger = "";
+    private bool _done;
+
+    public override void OnBehaviourPlay(Playable playable, FrameData info) => _done = false;
+
+    public override void ProcessFrame(Playable playable, FrameData info, object playerData)
+    {
+        if (_done || info.evaluationType != FrameData.EvaluationType.Playback || playerData is not Animator animator)
+            return;
+        _done = true;
+        animator.SetTrigger(trigger);
+    }
+}
+
+internal sealed class TriggerClip : PlayableAsset
+{
+    public TriggerBehaviour template = new();
+
+    public override double duration => 0.5;
+
+    public override Playable CreatePlayable(PlayableGraph graph, GameObject owner)
+        => ScriptPlayable<TriggerBehaviour>.Create(graph, template);
+}
+
+[TrackBindingType(typeof(Animator))]
+internal sealed class TriggerTrack : TrackAsset { }
+
+[Collection("Engine")]
+public sealed class DirectorDrivesAnimatorTests : IDisposable
+{
+    private readonly EngineScope _engine = new();
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void A_clip_on_a_track_bound_to_an_animator_fires_its_trigger_and_scrubbing_does_not()
+    {
+        var actor = new GameObject("Actor");
+        var animator = actor.AddComponent<Animator>();
+        var controller = new AnimatorController();
+        controller.AddState("Idle");
+        controller.AddTriggerTransition("Wave", controller.AddState("Wave"));
+        animator.runtimeAnimatorController = controller;
+
+        var director = new GameObject("Director").AddComponent<PlayableDirector>();
+        director.playOnAwake = false;
+        var timeline = new TimelineAsset();
+        var track = timeline.CreateTrack<TriggerTrack>("Animator");
+        track.CreateClip(new TriggerClip { template = new TriggerBehaviour { trigger = "Wave" } }).start = 0.5;
+        director.playableAsset = timeline;
+        director.SetGenericBinding(track, animator);
+
+        director.time = 0.75;
+        director.Evaluate();
+        _engine.RunFrames(2);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+
+        director.Stop();
+        director.Play();
+        _engine.RunSeconds(0.6);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Wave"));
+    }
+}
