@@ -8,10 +8,14 @@ public sealed class AudioMixer
 {
     private readonly List<AudioVoice> _voices = new();
 
-    internal void Add(AudioVoice v)
+    internal void Add(AudioVoice v) => _voices.Add(v);
+
+    /// <summary>Drops voices that ended, for outputs that never render (the null output).</summary>
+    internal void Prune()
     {
-        if (!_voices.Contains(v))
-            _voices.Add(v);
+        for (int i = _voices.Count - 1; i >= 0; i--)
+            if (_voices[i].Ended || !_voices[i].Source)
+                _voices.RemoveAt(i);
     }
 
     internal void Clear() => _voices.Clear();

@@ -69,6 +69,7 @@ public sealed class AudioModule : IEngineModule
                 i--;
             }
         }
+        Mixer.Prune();
         try { Output.Update(Mixer); }
         catch (Exception e)
         {

@@ -203,6 +203,7 @@ public class PlayableDirector : Behaviour
             return;
         }
         _root = root.Node ?? Playable.Create(graph).Node!;
+        _root.Duration = playableAsset.duration;
         graph.Core.DrivenTime.Add(_root);
         _root.Time = _time;
         _root.PreviousTime = _time;
@@ -232,7 +233,7 @@ public class PlayableDirector : Behaviour
     {
         var root = _root!;
         double prev = root.Time;
-        double end = duration;
+        double end = root.Duration;
         double t = prev + dt;
         bool looped = false, stopAtEnd = false;
         if (t >= end)

@@ -13,6 +13,8 @@ internal sealed class TimelinePlayable : PlayableBehaviour
         public required TimelineClip Clip;
         public required PlayableNode Node;
         public int Input;
+        /// <summary>The clip's extrapolated range, fixed when the graph is built.</summary>
+        public double Lo, Hi;
     }
 
     internal sealed class RuntimeTrack
@@ -26,7 +28,6 @@ internal sealed class TimelinePlayable : PlayableBehaviour
 
     private readonly List<RuntimeTrack> _tracks = new();
     private readonly HashSet<IMarker> _firedOnce = new();
-    private TimelineAsset _timeline = null!;
     private GameObject? _owner;
     private PlayableNode _root = null!;
     private bool _retroactiveDone;
@@ -43,7 +44,7 @@ internal sealed class TimelinePlayable : PlayableBehaviour
     internal static Playable Create(PlayableGraph graph, TimelineAsset timeline, GameObject owner)
     {
         var core = graph.Core;
-        var behaviour = new TimelinePlayable { _timeline = timeline, _owner = owner };
+        var behaviour = new TimelinePlayable { _owner = owner };
         var root = core.CreateNode(behaviour, typeof(ScriptPlayable<TimelinePlayable>), 0);
         behaviour._root = root;
         root.Duration = timeline.duration;
@@ -81,7 +82,8 @@ internal sealed class TimelinePlayable : PlayableBehaviour
                     else
                         new Playable(mixer).AddInput(new Playable(node), 0, 0f);
                     int input = mixer.Inputs.FindIndex(x => ReferenceEquals(x.Node, node));
-                    rt.Clips.Add(new RuntimeClip { Clip = clip, Node = node, Input = input });
+                    double lo = clip.extrapolatedStart;
+                    rt.Clips.Add(new RuntimeClip { Clip = clip, Node = node, Input = input, Lo = lo, Hi = lo + clip.extrapolatedDuration });
                 }
                 new Playable(root).AddInput(new Playable(mixer), 0, 1f);
             }
@@ -115,8 +117,7 @@ internal sealed class TimelinePlayable : PlayableBehaviour
     public override void PrepareFrame(Playable playable, FrameData info)
     {
         double t = _root.Time;
-        double end = _timeline.duration;
-        _root.Duration = end;
+        double end = _root.Duration;
         var core = _root.Graph;
 
         foreach (var rt in _tracks)
@@ -139,7 +140,7 @@ internal sealed class TimelinePlayable : PlayableBehaviour
                 continue;
             foreach (var rc in rt.Clips)
             {
-                if (!IsActive(rc.Clip, t, end) && rc.Node.State == PlayState.Playing)
+                if (!IsActive(rc, t, end) && rc.Node.State == PlayState.Playing)
                 {
                     SetWeight(rt.Mixer, rc.Input, 0f);
                     core.SetState(rc.Node, PlayState.Paused, info);
@@ -152,7 +153,7 @@ internal sealed class TimelinePlayable : PlayableBehaviour
                 continue;
             foreach (var rc in rt.Clips)
             {
-                if (!IsActive(rc.Clip, t, end))
+                if (!IsActive(rc, t, end))
                 {
                     SetWeight(rt.Mixer, rc.Input, 0f);
                     continue;
@@ -169,13 +170,11 @@ internal sealed class TimelinePlayable : PlayableBehaviour
     }
 
     /// <summary>A clip plays over its extrapolated range, end excluded except when the timeline holds at its end.</summary>
-    private static bool IsActive(TimelineClip clip, double t, double timelineEnd)
+    private static bool IsActive(RuntimeClip rc, double t, double timelineEnd)
     {
-        double lo = clip.extrapolatedStart;
-        double hi = lo + clip.extrapolatedDuration;
-        if (t < lo)
+        if (t < rc.Lo)
             return false;
-        return t < hi || (t == hi && hi >= timelineEnd && clip.duration > 0);
+        return t < rc.Hi || (t == rc.Hi && rc.Hi >= timelineEnd && rc.Clip.duration > 0);
     }
 
     private static void SetWeight(PlayableNode mixer, int input, float w)
@@ -197,7 +196,7 @@ internal sealed class TimelinePlayable : PlayableBehaviour
         HasRange = false;
         double from = RangeFrom;
         double to = _root.Time;
-        double end = _timeline.duration;
+        double end = _root.Duration;
         bool playback = info.evaluationType == FrameData.EvaluationType.Playback;
         bool retro = playback && !_retroactiveDone;
         _retroactiveDone |= playback;

@@ -193,6 +193,20 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void Finished_voices_are_dropped_even_when_nothing_renders_them()
+    {
+        var s = Source(Tone(0.05f));
+        for (int i = 0; i < 200; i++)
+        {
+            s.Play();
+            s.PlayOneShot(s.clip);
+            _engine.RunFrames(1);
+        }
+        _engine.RunFrames(10);
+        Assert.Equal(0, AudioModule.Mixer.VoiceCount);
+    }
+
+    [Fact]
     public void Clip_data_round_trips_and_reports_its_length()
     {
         var clip = AudioClip.Create("stereo", 4, 2, 2, false);
