@@ -68,7 +68,7 @@ namespace Fernwick.Client.Playables
             for (int i = 0; i < count; i++)
             {
                 var input = playable.GetInput(i);
-                if (!input.IsValid() || !input.IsPlayableOfType<AnimatorFloatPlayable>())
+                if (!input.IsValid() || !input.Runs<AnimatorFloatPlayable>())
                     continue;
                 var clip = ((ScriptPlayable<AnimatorFloatPlayable>)input).GetBehaviour();
                 if (playable.GetInputWeight(i) > 0f)

@@ -90,7 +90,7 @@ namespace Fernwick.Client.Playables
             {
                 var input = playable.GetInput(i);
                 float w = playable.GetInputWeight(i);
-                if (!input.IsValid() || !input.IsPlayableOfType<ScreenFadePlayable>() || w <= 0f)
+                if (!input.IsValid() || !input.Runs<ScreenFadePlayable>() || w <= 0f)
                     continue;
                 double d = input.GetDuration();
                 if (d <= 0)
@@ -189,7 +189,7 @@ namespace Fernwick.Client.Playables
             for (int i = 0; i < count; i++)
             {
                 var input = playable.GetInput(i);
-                if (!input.IsValid() || !input.IsPlayableOfType<WorldFadePlayable>())
+                if (!input.IsValid() || !input.Runs<WorldFadePlayable>())
                     continue;
                 float w = playable.GetInputWeight(i);
                 var c = ((ScriptPlayable<WorldFadePlayable>)input).GetBehaviour().worldFadeColor;

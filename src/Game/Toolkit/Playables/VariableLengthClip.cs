@@ -47,6 +47,10 @@ namespace Fernwick.Client.Playables
 
         public static void UnmuteAll(this GroupTrack group) => SetMuteStatus(group, false);
 
+        /// <summary>True when the playable runs a behaviour of type T.</summary>
+        internal static bool Runs<T>(this Playable playable) where T : class, IPlayableBehaviour, new()
+            => playable.IsValid() && playable.GetPlayableType() == typeof(ScriptPlayable<T>);
+
         /// <summary>The object the owner's director binds the track to, or null.</summary>
         internal static Object? BindingOn(this TrackAsset track, GameObject owner)
         {
