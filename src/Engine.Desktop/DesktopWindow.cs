@@ -41,7 +41,7 @@ public sealed partial class DesktopWindow : IDisposable, IPointerSource, IKeySou
             return null;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         try
         {
             Raylib.InitWindow(width, height, Title);

@@ -28,7 +28,37 @@ void main() {
     finalColor = c;
 }";
 
-    sealed class GpuTexture { public RlTexture Tex; public int Version = -1; public TextureWrapMode Wrap; public FilterMode Filter; public int W, H; }
+    sealed class GpuTexture
+    {
+        public RlTexture Tex;
+        public int Version = -1;
+        public TextureWrapMode Wrap;
+        public FilterMode Filter;
+        public int W, H;
+        public AtlasPage? Page;
+        public int AX, AY;
+    }
+
+    /// <summary>A shared GPU texture that small clamped textures are packed into (shelves, 2-pixel extruded borders).</summary>
+    sealed class AtlasPage
+    {
+        public RlTexture Tex;
+        public FilterMode Filter;
+        public int X = Pad, Y = Pad, ShelfH;
+
+        public bool TryPlace(int w, int h, out int x, out int y)
+        {
+            if (X + w + Pad > AtlasSize) { X = Pad; Y += ShelfH + 2 * Pad; ShelfH = 0; }
+            x = X; y = Y;
+            if (Y + h + Pad > AtlasSize) return false;
+            X += w + 2 * Pad;
+            ShelfH = Math.Max(ShelfH, h);
+            return true;
+        }
+    }
+
+    const int AtlasSize = 2048, AtlasMax = 256, Pad = 2;
+    readonly List<AtlasPage> m_Pages = new();
 
     readonly Dictionary<Texture2D, GpuTexture> m_Textures = new(ReferenceEqualityComparer.Instance);
     readonly List<Texture2D> m_Dead = new();
@@ -111,27 +141,58 @@ void main() {
 
     static RlColor ToRl(Color32 c) => new(c.r, c.g, c.b, c.a);
 
+    static bool AtlasFits(Texture2D t) => t.width <= AtlasMax && t.height <= AtlasMax && t.wrapMode == TextureWrapMode.Clamp;
+
     GpuTexture Upload(Texture2D tex)
     {
         if (!m_Textures.TryGetValue(tex, out var g)) { g = new GpuTexture(); m_Textures[tex] = g; }
-        if (g.Version == tex.updateCount && g.W == tex.width && g.H == tex.height)
+        bool fits = AtlasFits(tex);
+        bool placed = g.Page != null && g.W == tex.width && g.H == tex.height && g.Page.Filter == tex.filterMode;
+        if (g.Version == tex.updateCount && g.W == tex.width && g.H == tex.height && (fits ? placed : g.Page == null))
         {
-            if (g.Wrap != tex.wrapMode || g.Filter != tex.filterMode) ApplyModes(g, tex);
+            if (g.Page == null && (g.Wrap != tex.wrapMode || g.Filter != tex.filterMode)) ApplyModes(g, tex);
             return g;
         }
         int w = tex.width, h = tex.height;
+        Rlgl.DrawRenderBatchActive();
+        if (fits)
+        {
+            if (g.Page == null && g.Version >= 0) Raylib.UnloadTexture(g.Tex);
+            if (!placed) Place(g, tex);
+            int sw = w + 2 * Pad, sh = h + 2 * Pad;
+            if (m_Staging.Length < sw * sh * 4) m_Staging = new byte[sw * sh * 4];
+            var px = tex.RawPixels;
+            fixed (byte* dst = m_Staging)
+            fixed (Color32* src = px)
+            {
+                uint* d = (uint*)dst;
+                uint* sp = (uint*)src;
+                // top row first, edges repeated into the padding so filtering never reads a neighbour
+                for (int y = 0; y < sh; y++)
+                {
+                    int srcRow = h - 1 - Math.Clamp(y - Pad, 0, h - 1);
+                    for (int x = 0; x < sw; x++) d[y * sw + x] = sp[srcRow * w + Math.Clamp(x - Pad, 0, w - 1)];
+                }
+                Raylib.UpdateTextureRec(g.Page!.Tex, new Rectangle(g.AX - Pad, g.AY - Pad, sw, sh), dst);
+            }
+            g.W = w; g.H = h;
+            g.Version = tex.updateCount;
+            g.Wrap = tex.wrapMode; g.Filter = tex.filterMode;
+            return g;
+        }
+        g.Page = null;
         if (m_Staging.Length < w * h * 4) m_Staging = new byte[w * h * 4];
-        var px = tex.RawPixels;
+        var pixels = tex.RawPixels;
         fixed (byte* dst = m_Staging)
-        fixed (Color32* src = px)
+        fixed (Color32* src = pixels)
         {
             // top row first, as the GPU copy is sampled from the top
             for (int y = 0; y < h; y++)
                 Buffer.MemoryCopy(src + (h - 1 - y) * w, dst + y * w * 4, w * 4, w * 4);
-            if (g.Version >= 0 && g.W == w && g.H == h) Raylib.UpdateTexture(g.Tex, dst);
+            if (g.Version >= 0 && g.W == w && g.H == h && g.Tex.Id != 0 && !IsPage(g.Tex)) Raylib.UpdateTexture(g.Tex, dst);
             else
             {
-                if (g.Version >= 0) { Rlgl.DrawRenderBatchActive(); Raylib.UnloadTexture(g.Tex); }
+                if (g.Version >= 0 && g.Tex.Id != 0 && !IsPage(g.Tex)) Raylib.UnloadTexture(g.Tex);
                 var img = new Image { Data = dst, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                 g.Tex = Raylib.LoadTextureFromImage(img);
                 g.W = w; g.H = h;
@@ -140,6 +201,26 @@ void main() {
         g.Version = tex.updateCount;
         ApplyModes(g, tex);
         return g;
+    }
+
+    bool IsPage(RlTexture t)
+    {
+        foreach (var p in m_Pages) if (p.Tex.Id == t.Id) return true;
+        return false;
+    }
+
+    void Place(GpuTexture g, Texture2D tex)
+    {
+        foreach (var page in m_Pages)
+            if (page.Filter == tex.filterMode && page.TryPlace(tex.width, tex.height, out g.AX, out g.AY)) { g.Page = page; g.Tex = page.Tex; return; }
+        var img = Raylib.GenImageColor(AtlasSize, AtlasSize, new RlColor(0, 0, 0, 0));
+        var np = new AtlasPage { Tex = Raylib.LoadTextureFromImage(img), Filter = tex.filterMode };
+        Raylib.UnloadImage(img);
+        Raylib.SetTextureFilter(np.Tex, tex.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(np.Tex, TextureWrap.Clamp);
+        m_Pages.Add(np);
+        np.TryPlace(tex.width, tex.height, out g.AX, out g.AY);
+        g.Page = np; g.Tex = np.Tex;
     }
 
     static void ApplyModes(GpuTexture g, Texture2D tex)
@@ -157,7 +238,9 @@ void main() {
     /// </summary>
     public void DrawTriangles(Texture2D? texture, ReadOnlySpan<RenderVertex> vertices)
     {
-        uint id = Upload(texture ?? Texture2D.whiteTexture).Tex.Id;
+        GpuTexture g = Upload(texture ?? Texture2D.whiteTexture);
+        uint id = g.Tex.Id;
+        m_Map = g.Page is null ? default : new UvMap(g.AX / (float)AtlasSize, g.AY / (float)AtlasSize, g.W / (float)AtlasSize, g.H / (float)AtlasSize);
         int n = vertices.Length - vertices.Length % 3;
         int k = 0;
         while (k < n)
@@ -187,10 +270,20 @@ void main() {
 
     static bool Same(in RenderVertex x, in RenderVertex y) => x.x == y.x && x.y == y.y && x.u == y.u && x.v == y.v;
 
-    static void Vertex(in RenderVertex v)
+    /// <summary>Where a texture's [0, 1] UVs lie in its atlas page (inactive for textures of their own).</summary>
+    readonly struct UvMap(float u0, float v0, float du, float dv)
+    {
+        public readonly float U0 = u0, V0 = v0, DU = du, DV = dv;
+        public bool Active => DU > 0f;
+    }
+
+    UvMap m_Map;
+
+    void Vertex(in RenderVertex v)
     {
         Rlgl.Color4ub(v.color.r, v.color.g, v.color.b, v.color.a);
-        Rlgl.TexCoord2f(v.u, v.v);
+        if (m_Map.Active) Rlgl.TexCoord2f(m_Map.U0 + Math.Clamp(v.u, 0f, 1f) * m_Map.DU, m_Map.V0 + Math.Clamp(v.v, 0f, 1f) * m_Map.DV);
+        else Rlgl.TexCoord2f(v.u, v.v);
         Rlgl.Vertex2f(v.x, v.y);
     }
 
@@ -224,7 +317,7 @@ void main() {
 
     public void DrawTextLine(string text, float fontSize, Color32 color, in Affine2D t)
     {
-        Rlgl.DrawRenderBatchActive();
+        // rlgl transforms vertices on the CPU while a matrix is pushed, so no flush is needed around it
         Rlgl.PushMatrix();
         var m = new System.Numerics.Matrix4x4(t.a, t.b, 0, 0, t.c, t.d, 0, 0, 0, 0, 1, 0, t.tx, t.ty, 0, 1);
         Rlgl.MultMatrixf(System.Numerics.Matrix4x4.Transpose(m));
@@ -239,7 +332,6 @@ void main() {
             if (cp != ' ') Raylib.DrawTextCodepoint(m_Font, cp, new NVector2(x, y), fontSize, col);
             x += Advance(cp, s);
         }
-        Rlgl.DrawRenderBatchActive();
         Rlgl.PopMatrix();
     }
 
@@ -334,14 +426,21 @@ void main() {
         foreach (var kv in m_Textures) if (kv.Key == null) m_Dead.Add(kv.Key!);
         if (m_Dead.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
-        foreach (var t in m_Dead) { Raylib.UnloadTexture(m_Textures[t].Tex); m_Textures.Remove(t); }
+        foreach (var t in m_Dead)
+        {
+            var g = m_Textures[t];
+            if (g.Page is null && g.Version >= 0) Raylib.UnloadTexture(g.Tex);
+            m_Textures.Remove(t);
+        }
     }
 
     public void Dispose()
     {
         if (m_InFrame) EndFrame();
-        foreach (var g in m_Textures.Values) if (g.Version >= 0) Raylib.UnloadTexture(g.Tex);
+        foreach (var g in m_Textures.Values) if (g.Page is null && g.Version >= 0) Raylib.UnloadTexture(g.Tex);
         m_Textures.Clear();
+        foreach (var p in m_Pages) Raylib.UnloadTexture(p.Tex);
+        m_Pages.Clear();
         Raylib.UnloadShader(m_Cutoff);
         if (m_HasFont) Raylib.UnloadFont(m_Font);
     }

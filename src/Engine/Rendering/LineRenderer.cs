@@ -94,8 +94,8 @@ public class LineRenderer : Renderer
 
     public LineRenderer()
     {
-        m_Width = t => Mathf.LerpUnclamped(startWidth, endWidth, t) * widthMultiplier;
-        m_Color = t => Color.LerpUnclamped(startColor, endColor, t) * sharedMaterial.color;
+        m_Width = t => (widthCurve != null ? widthCurve.Evaluate(t) : Mathf.LerpUnclamped(startWidth, endWidth, t)) * widthMultiplier;
+        m_Color = t => (colorGradient != null ? colorGradient.Evaluate(t) : Color.LerpUnclamped(startColor, endColor, t)) * sharedMaterial.color;
         m_Positions.Add(Vector3.zero); m_Positions.Add(new Vector3(0f, 0f, 1f));
     }
 
@@ -112,11 +112,17 @@ public class LineRenderer : Renderer
 
     public bool useWorldSpace { get; set; } = true;
     public bool loop { get; set; }
-    public float startWidth { get; set; } = 1f;
-    public float endWidth { get; set; } = 1f;
+    float m_StartWidth = 1f, m_EndWidth = 1f;
+    Color m_StartColor = Color.white, m_EndColor = Color.white;
+    /// <summary>Width over the line's length (0..1); setting a start or end width drops it.</summary>
+    public AnimationCurve? widthCurve { get; set; }
+    /// <summary>Colour over the line's length (0..1); setting a start or end colour drops it.</summary>
+    public Gradient? colorGradient { get; set; }
+    public float startWidth { get => m_StartWidth; set { m_StartWidth = value; widthCurve = null; } }
+    public float endWidth { get => m_EndWidth; set { m_EndWidth = value; widthCurve = null; } }
     public float widthMultiplier { get; set; } = 1f;
-    public Color startColor { get; set; } = Color.white;
-    public Color endColor { get; set; } = Color.white;
+    public Color startColor { get => m_StartColor; set { m_StartColor = value; colorGradient = null; } }
+    public Color endColor { get => m_EndColor; set { m_EndColor = value; colorGradient = null; } }
     public int numCornerVertices { get; set; }
     public int numCapVertices { get; set; }
     public LineTextureMode textureMode { get; set; }
@@ -165,8 +171,9 @@ public class TrailRenderer : Renderer
 
     public TrailRenderer()
     {
-        m_Width = t => Mathf.LerpUnclamped(endWidth, startWidth, t) * widthMultiplier;
-        m_Color = t => Color.LerpUnclamped(endColor, startColor, t) * sharedMaterial.color;
+        // t runs from the oldest point (0) to the head (1); curves and gradients run from the head
+        m_Width = t => (widthCurve != null ? widthCurve.Evaluate(1f - t) : Mathf.LerpUnclamped(endWidth, startWidth, t)) * widthMultiplier;
+        m_Color = t => (colorGradient != null ? colorGradient.Evaluate(1f - t) : Color.LerpUnclamped(endColor, startColor, t)) * sharedMaterial.color;
     }
 
     internal override void OnRendererEnabled() => s_Trails.Add(this);
@@ -175,6 +182,8 @@ public class TrailRenderer : Renderer
     internal static readonly List<TrailRenderer> s_Trails = new();
 
     public float time { get; set; } = 5f;
+    public AnimationCurve? widthCurve { get; set; }
+    public Gradient? colorGradient { get; set; }
     public float startWidth { get; set; } = 1f;
     public float endWidth { get; set; } = 1f;
     public float widthMultiplier { get; set; } = 1f;

@@ -329,4 +329,53 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(0, ps.particleCount);
         Assert.False(ps.isPlaying);
     }
+
+    [Fact]
+    public void Line_widths_and_gradient_follow_the_length_in_world_or_local_space()
+    {
+        var go = new GameObject("line");
+        go.transform.position = new Vector3(0, 1, 0);
+        var line = go.AddComponent<LineRenderer>();
+        line.SetPositions(new[] { new Vector3(-1, 0, 0), new Vector3(1, 0, 0) });
+        line.startWidth = 0.1f; line.endWidth = 0.5f;
+        var g = new Gradient();
+        g.SetKeys(new[] { new GradientColorKey(Color.red, 0f), new GradientColorKey(Color.blue, 1f) }, new[] { new GradientAlphaKey(1f, 0f), new GradientAlphaKey(1f, 1f) });
+        line.colorGradient = g;
+
+        RenderPipeline.RenderFrame();
+        var v = m_Out.Draws.Single().verts;
+        float Height(Func<RenderVertex, bool> at) => v.Where(at).Max(p => p.y) - v.Where(at).Min(p => p.y);
+        Assert.Equal(0.1f * 192f, Height(p => p.x < 540f - 191f), 1);
+        Assert.Equal(0.5f * 192f, Height(p => p.x > 540f + 191f), 1);
+        Assert.Equal(960f, (v.Max(p => p.y) + v.Min(p => p.y)) / 2f, 1); // world space: the object's position is ignored
+        Assert.Contains(v, p => p.color.r == 255 && p.color.b == 0);
+        Assert.Contains(v, p => p.color.b == 255 && p.color.r == 0);
+
+        line.useWorldSpace = false;
+        RenderPipeline.RenderFrame();
+        var local = m_Out.Draws.Single().verts;
+        Assert.Equal(960f - 192f, (local.Max(p => p.y) + local.Min(p => p.y)) / 2f, 1);
+    }
+
+    [Fact]
+    public void Trail_records_movement_and_forgets_points_older_than_its_time()
+    {
+        var go = new GameObject("head");
+        var trail = go.AddComponent<TrailRenderer>();
+        trail.time = 0.52f;
+        for (int i = 0; i < 20; i++)
+        {
+            go.transform.position = new Vector3(i * 0.2f, 0, 0);
+            trail.Step(0.05f);
+        }
+        Assert.InRange(trail.positionCount, 9, 11);
+        // the oldest kept point was recorded 0.5 s ago, at x = 9 * 0.2
+        Assert.Equal(1.8f, trail.GetPosition(0).x, 3);
+        trail.emitting = false;
+        for (int i = 0; i < 12; i++) trail.Step(0.05f);
+        Assert.Equal(0, trail.positionCount);
+        trail.AddPosition(Vector3.one);
+        trail.Clear();
+        Assert.Equal(0, trail.positionCount);
+    }
 }
