@@ -66,9 +66,16 @@ public class WindowedDemoTests
         string shots = Path.Combine(root, "artifacts", "screenshots", "render-demo");
         if (Directory.Exists(shots)) Directory.Delete(shots, true);
 
-        var (code, output) = xvfb != null
-            ? Run(xvfb, new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet", demo, shots })
-            : Run("dotnet", new[] { demo, shots });
+        // xvfb-run -a can race with another virtual display starting at the same moment: start from a random
+        // display number and try a second time
+        (int code, string output) = (-1, "");
+        for (int attempt = 0; attempt < 2 && code != 0; attempt++)
+        {
+            string first = System.Random.Shared.Next(100, 4000).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            (code, output) = xvfb != null
+                ? Run(xvfb, new[] { "-a", "-n", first, "-s", "-screen 0 1280x1024x24", "dotnet", demo, shots })
+                : Run("dotnet", new[] { demo, shots });
+        }
         Assert.True(code == 0, "demo failed: " + output);
         Assert.Contains("stencil bits 8", output);
 
