@@ -37,7 +37,8 @@ public abstract class LayoutGroup : UIBehaviour
     public RectOffset padding { get; set; } = new();
     public TextAnchor childAlignment { get; set; } = TextAnchor.UpperLeft;
 
-    internal static readonly List<RectTransform> s_Children = new();
+    /// <summary>This group's children for one pass (its own list: nested groups measure while a parent arranges).</summary>
+    [NonSerialized] internal readonly List<RectTransform> s_Children = new();
 
     /// <summary>Active children that take part in layout, in hierarchy order.</summary>
     internal void Children(List<RectTransform> list)

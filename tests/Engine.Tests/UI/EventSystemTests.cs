@@ -206,4 +206,57 @@ public sealed class EventSystemTests : IDisposable
         Assert.Equal(new[] { "enter", "down", "begin", "drag", "up", "click", "drop", "end" }, rec.Log);
         Assert.Equal(new Vector3(1.5f, 1f, 0f), rec.Last!.pointerCurrentRaycast.worldPosition);
     }
+
+    [Fact]
+    public void Scripted_pointer_clicks_a_button_and_the_press_never_reaches_the_world_collider_under_it()
+    {
+        var c = UiFixture.Canvas("c");
+        var img = UiFixture.Image("btn", c.transform, Vector2.zero, new Vector2(300, 120));
+        int clicks = 0;
+        img.gameObject.AddComponent<Button>().onClick.AddListener(() => clicks++);
+        var world = new GameObject("world");
+        var rec = world.AddComponent<WorldMouse>();
+        PointerRouting.WorldPicker = (p, hits) => hits.Add(new PointerHit(world, 0f));
+
+        m_Host.TapScreen(UiFixture.Screen(0, 0));
+        m_Host.RunFrame();
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(0, rec.Downs);
+
+        // off the button the world object gets the press (and UI drag events through the world pick)
+        m_Host.TapScreen(UiFixture.Screen(400, 400));
+        m_Host.RunFrame();
+        Assert.Equal(1, clicks);
+        Assert.Equal(1, rec.Downs);
+    }
+
+    [Fact]
+    public void Nested_layout_groups_measure_inside_a_parent_pass()
+    {
+        var c = UiFixture.Canvas("c");
+        var column = UiFixture.Rect("column", c.transform, Vector2.zero, new Vector2(400, 400));
+        var v = column.gameObject.AddComponent<VerticalLayoutGroup>();
+        v.childForceExpandHeight = false;
+        v.spacing = 5;
+        for (int r = 0; r < 3; r++)
+        {
+            var row = UiFixture.Rect("row" + r, column, Vector2.zero, new Vector2(1, 1));
+            var h = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+            h.childForceExpandWidth = false;
+            for (int k = 0; k <= r; k++)
+                UiFixture.Rect("k", row, Vector2.zero, Vector2.one).gameObject.AddComponent<LayoutElement>().preferredHeight = 20 + 10 * r;
+        }
+
+        LayoutRebuilder.ForceRebuildLayoutImmediate(column);
+
+        Assert.Equal(new[] { 20f, 30f, 40f }, Enumerable.Range(0, 3).Select(i => ((RectTransform)column.GetChild(i)).rect.height));
+        Assert.Equal(new[] { 1, 2, 3 }, Enumerable.Range(0, 3).Select(i => column.GetChild(i).childCount));
+    }
+}
+
+internal sealed class WorldMouse : MonoBehaviour
+{
+    public int Downs;
+    void OnMouseDown() => Downs++;
 }
