@@ -129,6 +129,7 @@ namespace Fernwick.Client
             turn.from = new Vector3(0f, 0f, -90f);
             turn.to = Vector3.zero;
             turn.interpolator = new CustomizableInterpolator(CustomizableInterpolator.Type.Decelerate);
+            StartIfEnabled(player);
             return player;
         }
 
@@ -145,7 +146,15 @@ namespace Fernwick.Client
             scale.from = target.transform.localScale;
             scale.to = target.transform.localScale * (1f + amount);
             scale.interpolator = new CustomizableInterpolator(CustomizableInterpolator.Type.AccelerateDecelerate);
+            StartIfEnabled(player);
             return player;
+        }
+
+        // The enable handler ran before runOnEnable was set when the object is already active.
+        private static void StartIfEnabled(TweenPlayer player)
+        {
+            if (player.isActiveAndEnabled)
+                player.Play();
         }
     }
 }

@@ -296,6 +296,23 @@ public sealed class TweenPlayerPassTests : EngineFixture
         Assert.Equal(late, RuntimeUtilities.UpdateCount(UpdateMode.LateUpdate));
     }
 
+    [Theory]
+    [InlineData(UpdateMode.Update)]
+    [InlineData(UpdateMode.LateUpdate)]
+    [InlineData(UpdateMode.FixedUpdate)]
+    [InlineData(UpdateMode.WaitForFixedUpdate)]
+    [InlineData(UpdateMode.WaitForEndOfFrame)]
+    public void Every_update_mode_advances_the_player(UpdateMode mode)
+    {
+        var (player, _, _) = Player(WrapMode.Clamp, ArrivedAction.AlwaysStopOnArrived);
+        player.updateMode = mode;
+        player.timeMode = TimeMode.Normal;
+        player.duration = 100f;
+        player.PlayForwardFrom(0f);
+        Host.RunFrames(30);
+        Assert.InRange(player.normalizedTime, 0.001f, 0.01f);
+    }
+
     [Fact]
     public void A_listener_that_destroys_the_player_ends_the_update()
     {
