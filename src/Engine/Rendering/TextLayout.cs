@@ -57,13 +57,16 @@ internal sealed class TextLayout
     /// Draws the lines inside <paramref name="rect"/> (local, y up) scaled by <paramref name="unitsPerPixel"/>,
     /// projected by <paramref name="toScreen"/>.
     /// </summary>
-    public void Draw(IRenderer output, Rect rect, TextAnchor anchor, float fontSize, float unitsPerPixel, Color32 color, in Matrix4x4 toScreen)
+    public void Draw(IRenderer output, Rect rect, TextAnchor anchor, float fontSize, float unitsPerPixel, Color32 color, in Matrix4x4 toScreen, bool truncate = false)
     {
         if (Lines.Count == 0 || color.a == 0) return;
+        int count = Lines.Count;
+        // truncating keeps the lines that fit the rectangle's height whole
+        if (truncate) count = Math.Min(count, (int)MathF.Floor(rect.height / (LineHeight * unitsPerPixel) + 1e-3f));
         float hf = HorizontalFactor(anchor), vf = VerticalFactor(anchor);
-        float blockH = Height * unitsPerPixel;
+        float blockH = count * LineHeight * unitsPerPixel;
         float top = rect.yMax - (rect.height - blockH) * vf;
-        for (int i = 0; i < Lines.Count; i++)
+        for (int i = 0; i < count; i++)
         {
             if (Lines[i].Length == 0) continue;
             float w = Widths[i] * unitsPerPixel;

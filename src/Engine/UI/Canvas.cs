@@ -121,26 +121,33 @@ public class Canvas : UIBehaviour
         var scaler = GetComponent<CanvasScaler>();
         float sw = RenderPipeline.ReferenceWidth, sh = RenderPipeline.ReferenceHeight;
         scaleFactor = scaler != null && scaler.enabled ? scaler.ComputeScale(sw, sh) : 1f;
+        // written only when they change, so the pose-changed hook (bodies on UI) does not fire every frame
         var rt = rectTransform;
-        rt.anchorMin = Vector2.zero; rt.anchorMax = Vector2.zero;
-        rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.sizeDelta = new Vector2(sw / scaleFactor, sh / scaleFactor);
+        if (rt.anchorMin != Vector2.zero) rt.anchorMin = Vector2.zero;
+        if (rt.anchorMax != Vector2.zero) rt.anchorMax = Vector2.zero;
+        if (rt.pivot != new Vector2(0.5f, 0.5f)) rt.pivot = new Vector2(0.5f, 0.5f);
+        var size = new Vector2(sw / scaleFactor, sh / scaleFactor);
+        if (rt.sizeDelta != size) rt.sizeDelta = size;
         Camera? cam = EventCamera;
+        Quaternion rot; Vector3 scale, pos;
         if (renderMode == RenderMode.ScreenSpaceOverlay || cam is null)
         {
-            rt.rotation = Quaternion.identity;
-            rt.localScale = new Vector3(scaleFactor, scaleFactor, scaleFactor);
-            rt.position = new Vector3(sw * 0.5f, sh * 0.5f, 0f);
+            rot = Quaternion.identity;
+            scale = new Vector3(scaleFactor, scaleFactor, scaleFactor);
+            pos = new Vector3(sw * 0.5f, sh * 0.5f, 0f);
         }
         else
         {
             float unitsPerPixel = 2f * cam.orthographicSize / sh;
             float s = scaleFactor * unitsPerPixel;
             Transform ct = cam.transform;
-            rt.rotation = ct.rotation;
-            rt.localScale = new Vector3(s, s, s);
-            rt.position = ct.position + ct.rotation * new Vector3(0f, 0f, planeDistance);
+            rot = ct.rotation;
+            scale = new Vector3(s, s, s);
+            pos = ct.position + ct.rotation * new Vector3(0f, 0f, planeDistance);
         }
+        if (rt.localScale != scale) rt.localScale = scale;
+        if (rt.rotation != rot) rt.rotation = rot;
+        if (rt.position != pos) rt.position = pos;
     }
 
     internal static void SortedRoots(List<Canvas> result, RenderMode mode, Camera? cam)

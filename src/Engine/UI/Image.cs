@@ -186,6 +186,6 @@ public class Text : MaskableGraphic, ILayoutElement
         if (c.a <= 0f) return;
         Rect r = rectTransform.rect;
         var layout = Layout(r.width, ctx.Out.Font);
-        layout.Draw(ctx.Out, r, alignment, fontSize, 1f, c, toScreen);
+        layout.Draw(ctx.Out, r, alignment, fontSize, 1f, c, toScreen, verticalOverflow == VerticalWrapMode.Truncate);
     }
 }

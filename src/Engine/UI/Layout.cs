@@ -60,11 +60,15 @@ public abstract class LayoutGroup : UIBehaviour
     /// <summary>Places a child with its top-left corner at (x, y) from the parent's top-left, at the given size.</summary>
     internal static void Place(RectTransform child, float x, float y, float w, float h)
     {
-        child.anchorMin = new Vector2(0f, 1f);
-        child.anchorMax = new Vector2(0f, 1f);
-        child.sizeDelta = new Vector2(w, h);
+        // written only when they change, so the pose-changed hook (bodies on UI) does not fire every frame
+        var topLeft = new Vector2(0f, 1f);
+        if (child.anchorMin != topLeft) child.anchorMin = topLeft;
+        if (child.anchorMax != topLeft) child.anchorMax = topLeft;
+        var size = new Vector2(w, h);
+        if (child.sizeDelta != size) child.sizeDelta = size;
         Vector2 pv = child.pivot;
-        child.anchoredPosition = new Vector2(x + w * pv.x, -y - h * (1f - pv.y));
+        var pos = new Vector2(x + w * pv.x, -y - h * (1f - pv.y));
+        if (child.anchoredPosition != pos) child.anchoredPosition = pos;
     }
 
     internal float AlignOffset(float free, int axis)
@@ -258,7 +262,7 @@ public static class LayoutRebuilder
                 Vector2 size = rt.sizeDelta;
                 if (fitter.horizontalFit != ContentSizeFitter.FitMode.Unconstrained) size.x = LayoutUtility.GetPreferredSize(rt, 0) - (rt.anchorMax.x - rt.anchorMin.x) * ParentSize(rt, 0);
                 if (fitter.verticalFit != ContentSizeFitter.FitMode.Unconstrained) size.y = LayoutUtility.GetPreferredSize(rt, 1) - (rt.anchorMax.y - rt.anchorMin.y) * ParentSize(rt, 1);
-                rt.sizeDelta = size;
+                if (rt.sizeDelta != size) rt.sizeDelta = size;
             }
             var group = go.GetComponent<LayoutGroup>();
             if (group != null && group.enabled) group.Arrange();

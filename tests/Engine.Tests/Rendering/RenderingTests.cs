@@ -378,4 +378,26 @@ public sealed class RenderingTests : IDisposable
         trail.Clear();
         Assert.Equal(0, trail.positionCount);
     }
+
+    [Theory]
+    [InlineData(VerticalWrapMode.Overflow, 4)]
+    [InlineData(VerticalWrapMode.Truncate, 2)]
+    public void Ui_text_wraps_to_its_width_and_truncates_to_its_height(VerticalWrapMode mode, int lines)
+    {
+        var canvasGo = new GameObject("c", typeof(RectTransform));
+        canvasGo.AddComponent<Canvas>();
+        var go = new GameObject("t", typeof(RectTransform));
+        go.transform.SetParent(canvasGo.transform, false);
+        // 10 px a character headless: 5 characters a line, lines 24 px apart, 50 px tall box
+        ((RectTransform)go.transform).sizeDelta = new Vector2(50, 50);
+        var text = go.AddComponent<Text>();
+        text.fontSize = 20;
+        text.verticalOverflow = mode;
+        text.text = "abcd efgh ijkl mnop";
+
+        RenderPipeline.RenderFrame();
+
+        Assert.Equal(lines, m_Out.Ops.Count(o => o.StartsWith("text:")));
+        Assert.Equal("text:abcd", m_Out.Ops.First(o => o.StartsWith("text:")));
+    }
 }

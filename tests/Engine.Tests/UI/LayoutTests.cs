@@ -91,4 +91,23 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(1920f - 30f * scale, c[2].y, 2);
         Assert.Equal(100f * scale, c[2].x - c[0].x, 2);
     }
+
+    [Fact]
+    public void Settled_canvases_and_layouts_write_no_poses_frame_after_frame()
+    {
+        var canvas = UiFixture.Canvas("c");
+        canvas.gameObject.AddComponent<CanvasScaler>().referenceResolution = new Vector2(720, 1280);
+        var page = UiFixture.Rect("page", canvas.transform, Vector2.zero, new Vector2(600, 600));
+        page.gameObject.AddComponent<GridLayoutGroup>().constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        for (int i = 0; i < 4; i++) UiFixture.Rect("k" + i, page, Vector2.zero, Vector2.one);
+        m_Host.RunFrames(2);
+
+        int writes = 0;
+        var previous = Transform.PoseChanged;
+        Transform.PoseChanged = t => { writes++; previous?.Invoke(t); };
+        try { m_Host.RunFrames(3); }
+        finally { Transform.PoseChanged = previous; }
+
+        Assert.Equal(0, writes);
+    }
 }
