@@ -83,6 +83,58 @@ public sealed class TimelineClipTests : EngineFixture
     }
 
     [Fact]
+    public void Play_process_pause_and_destroy_reach_the_clips_in_order_and_scrubbing_only_places_them()
+    {
+        var (director, timeline, _) = Director();
+        var template = new GameObject("Star");
+        template.SetActive(false);
+        var spawn = timeline.CreateTrack<PrefabInstantiateTrack>("Spawn");
+        Add(spawn, new PrefabInstantiateClip { template = template }, 0.5, 0.5);
+        var events = timeline.CreateTrack<EventTrack>("Events");
+        Add(events, new GenericEventClip { template = new GenericEventPlayable { eventName = "go" } }, 0.5, 0.5);
+        var animator = AnimatorWith("Speed", AnimatorControllerParameterType.Float, 5f);
+        var floats = timeline.CreateTrack<AnimatorFloatTrack>("Float");
+        floats.paramName = "Speed";
+        floats.resetOnStop = true;
+        Add(floats, new AnimatorFloatClip { template = new AnimatorFloatPlayable { isAbsolute = true, valueCurve = AnimationCurve.Constant(0f, 1f, 1f) } }, 0, 1.5);
+        director.SetGenericBinding(floats, animator);
+
+        // Scrubbing builds the graph (the copy is made hidden), places the clips and evaluates the mixers, but raises nothing.
+        director.time = 0.7;
+        director.Evaluate();
+        var copy = director.gameObject.scene.GetRootGameObjects().Single(g => g.name == "Star (Playable)");
+        Assert.True(copy.activeSelf);
+        Assert.Equal(1f, animator.GetFloat("Speed"));
+        director.time = 0.2;
+        director.Evaluate();
+        Assert.False(copy.activeSelf);
+        Assert.Empty(_events);
+
+        // Playback: the clip starts (copy shown, event raised once), is processed every frame, pauses when left.
+        director.Play();
+        Host.RunSeconds(0.45);
+        Assert.True(copy.activeSelf);
+        Assert.Equal(["go"], _events);
+        Host.RunSeconds(0.2);
+        Assert.Equal(["go"], _events);
+
+        director.Pause();
+        Assert.False(copy.activeSelf);
+        director.Resume();
+        Assert.True(copy.activeSelf);
+        Assert.Equal(["go", "go"], _events);
+        Host.RunSeconds(0.4);
+        Assert.False(copy.activeSelf);
+
+        // Stop: pauses, then destruction (the float goes back, the copy goes at the end of the frame).
+        director.Stop();
+        Assert.Equal(5f, animator.GetFloat("Speed"));
+        Assert.True(copy);
+        Host.RunFrame();
+        Assert.False(copy);
+    }
+
+    [Fact]
     public void A_director_without_a_receiver_plays_event_and_sound_clips_without_effect()
     {
         var go = new GameObject("Bare");
