@@ -164,3 +164,25 @@ public class LifecycleOrderTests : IDisposable
         private void Awake() => throw new InvalidOperationException("awake failed");
     }
 }
+
+public class Validated : MonoBehaviour
+{
+    public int size;
+    public int area;
+
+    private void OnValidate() => area = size * size;
+}
+
+[Collection("Engine")]
+public class OnValidateTests : HostTest
+{
+    [Fact]
+    public void BuildersRunOnValidateWhereTheEditorWould()
+    {
+        var v = new GameObject("v").AddComponent<Validated>();
+        v.size = 3;
+        Assert.Equal(0, v.area);
+        v.RunOnValidate();
+        Assert.Equal(9, v.area);
+    }
+}
