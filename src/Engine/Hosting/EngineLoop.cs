@@ -115,6 +115,7 @@ public static class EngineLoop
             steps++;
             Time.s_fixedTime += step;
             Time.s_fixedUnscaledTime += step;
+            if (steps > 1) World.FlushStarts();
             Time.s_inFixedStep = true;
             try
             {
