@@ -118,16 +118,17 @@ public sealed partial class DesktopWindow : IDisposable, IPointerSource, IKeySou
     static partial class X11
     {
         [LibraryImport("libX11.so.6")] private static partial IntPtr XOpenDisplay(IntPtr name);
-        [LibraryImport("libX11.so.6")] private static partial int XCloseDisplay(IntPtr display);
+
+        static IntPtr s_Probe;
 
         public static bool CanOpen()
         {
             try
             {
-                IntPtr d = XOpenDisplay(IntPtr.Zero);
-                if (d == IntPtr.Zero) return false;
-                XCloseDisplay(d);
-                return true;
+                // The probe connection stays open: closing it before the window system starts runs the GL
+                // driver's display hooks, which crash now and then.
+                if (s_Probe == IntPtr.Zero) s_Probe = XOpenDisplay(IntPtr.Zero);
+                return s_Probe != IntPtr.Zero;
             }
             catch (DllNotFoundException) { return true; }
         }
