@@ -1,0 +1,58 @@
+using Brevanollo.Engine.Tweening;
+
+/// <summary>
+/// The silhouette game: the items fly in from outside the screen when the manager wakes; won when every item of
+/// every stage is placed.
+/// </summary>
+public class Minigame07 : BaseMinigame
+{
+    public List<MG07_Stage> ListStage = new();
+    public MG07_DraggeableItem[] dragItems = Array.Empty<MG07_DraggeableItem>();
+
+    void Awake()
+    {
+        dragItems = FindObjectsOfType<MG07_DraggeableItem>();
+        foreach (var item in dragItems)
+        {
+            Vector3 rest = item.transform.position;
+            Vector3 away = rest.normalized * 200f;
+            item.transform.position = new Vector3(away.x, away.y, 0f);
+            item.transform.DOMove(new Vector3(rest.x, rest.y, 0f), 1.5f);
+        }
+    }
+
+    void Start()
+    {
+        LoadItem();
+    }
+
+    /// <summary>When no stage is listed, every child's stage in child order.</summary>
+    public void LoadItem()
+    {
+        if (ListStage.Count != 0) return;
+        foreach (Transform child in transform)
+        {
+            var stage = child.GetComponent<MG07_Stage>();
+            if (stage != null) ListStage.Add(stage);
+        }
+    }
+
+    public bool IsWin()
+    {
+        foreach (var stage in ListStage)
+            if (!stage.isComplete()) return false;
+        return true;
+    }
+
+    public override void CheckWin()
+    {
+        if (!isWin && IsWin()) OnWin();
+    }
+
+    public override void OnWin()
+    {
+        base.OnWin();
+        SoundManager.Instance.PlayAudioClip(SoundManager.SoundName.GAMEWIN);
+        foreach (var collider in FindObjectsOfType<Collider2D>()) collider.enabled = false;
+    }
+}
