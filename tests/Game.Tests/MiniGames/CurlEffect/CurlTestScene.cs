@@ -52,7 +52,7 @@ internal sealed class CurlTestScene
         right.rectTransform.pivot = Vector2.zero;
         right.color = Color.white;
         right.gameObject.SetActive(false);
-        var shadow = ImageOf("Shadow", Panel, Vector2.zero, new Vector2(40f, 2f * Width));
+        var shadow = ImageOf("Shadow", Panel, Vector2.zero, new Vector2(30f, Height));
         shadow.rectTransform.pivot = new Vector2(1f, 0.35f);
         shadow.color = new Color(0f, 0f, 0f, 0.3f);
         shadow.gameObject.SetActive(false);
