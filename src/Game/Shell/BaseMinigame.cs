@@ -54,7 +54,7 @@ public class BaseMinigame : MonoBehaviour
         if (panel.CheckHaveHint(id))
         {
             var data = Facade.Instance.PlayerData;
-            data.HintNum = data.HintNum - 1;
+            data.HintNum = Math.Max(0, data.HintNum - 1);
             menu.UpdateHintNumText();
         }
         panel.Open(id);

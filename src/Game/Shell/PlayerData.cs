@@ -66,9 +66,10 @@ public class PlayerData : MonoBehaviour
         {
             if (value > Constant.LevelMax) return;
             m_LevelMaxUnlocked = value;
+            // Stored before the home screen refreshes, so a refresh can never lose the unlock.
+            PlayerPrefs.SetInt("LevelMaxUnlocked", value);
             var home = UIManager.Existing?.pfb_Home;
             if (home != null) home.ActiveLevel(value);
-            PlayerPrefs.SetInt("LevelMaxUnlocked", value);
         }
     }
 
@@ -116,9 +117,9 @@ public class PlayerData : MonoBehaviour
         {
             if (value > 30) return;
             m_NumberPlayToUnlockGameHint = value;
+            PlayerPrefs.SetInt("NumberPlayToUnlockGameHint", value);
             var bonus = UIManager.Existing?.pfb_Home?.MenuZone?.HungBongDen;
             if (bonus != null) bonus.UpdateUI();
-            PlayerPrefs.SetInt("NumberPlayToUnlockGameHint", value);
         }
     }
 

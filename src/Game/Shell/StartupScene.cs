@@ -80,6 +80,10 @@ public sealed class StartupScene : ISceneBuilder
 
         Child(root, "RemoteConfigManager").AddComponent<RemoteConfigManager>();
         Child(root, "AttPermissionRequest").AddComponent<AttPermissionRequest>();
+
+        // The splashes belong to this scene and leave with it.
+        facade.AndroidSplashScene01 = SplashBuilder.BuildIntro();
+        facade.IOSSplashScene01 = SplashBuilder.BuildLoading();
     }
 
     static GameObject Child(GameObject parent, string name)

@@ -15,6 +15,8 @@ public class SoundTests : IDisposable
     {
         _sound = SoundManager.Instance;
         _game.Host.RunFrame();
+        // The splash of the first scene starts its music; these tests start from silence.
+        _sound.StopSound(SoundManager.SoundName.BGM1);
     }
 
     public void Dispose() => _game.Dispose();

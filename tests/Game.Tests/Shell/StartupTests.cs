@@ -63,7 +63,7 @@ public class StartupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(31, 0, "")]
+    [InlineData(31, 0, "0/30")]
     [InlineData(30, 30, "Ready")]
     [InlineData(29, 29, "29/30")]
     public void TheBonusCounterStopsAt30(int set, int expected, string button)

@@ -1,6 +1,13 @@
-/// <summary>The hint panel: a picture of the solved level, chosen by the scene's id.</summary>
+using Brevanollo.Content;
+using Brevanollo.Engine.Tweening;
+using Brevanollo.Engine.UI;
+
+/// <summary>The hint panel: a framed picture of the solved level, chosen by the scene's id, slides in over a
+/// dark backdrop; a tap throws it off with a tilt.</summary>
 public class HintPanel : MonoBehaviour
 {
+    public const float SlideSeconds = 0.5f;
+
     /// <summary>A hint picture and the level id it belongs to.</summary>
     public class MockUp : IComparable<MockUp>
     {
@@ -18,6 +25,12 @@ public class HintPanel : MonoBehaviour
 
     public Sprite? defaultMock;
     public List<MockUp> ListMockups = new();
+    public Image? bg;
+    public Image? hintFrame;
+    public Image? hintImage;
+    public RectTransform? hidePoint;
+    public Text? noHintText;
+    public Vector2 initPos;
     public bool isShow;
     public bool showed;
 
@@ -28,6 +41,29 @@ public class HintPanel : MonoBehaviour
     public bool NoHintTextShown { get; private set; }
 
     public bool IsShowed => showed;
+
+    RectTransform? Frame => hintFrame != null ? hintFrame.rectTransform : null;
+
+    void Awake()
+    {
+        if (Frame != null) initPos = Frame.anchoredPosition;
+        if (hintFrame != null && hintFrame.GetComponent<Button>() is { } frameButton) frameButton.onClick.AddListener(Touch);
+        if (hintImage != null && hintImage.GetComponent<Button>() is { } imageButton) imageButton.onClick.AddListener(Touch);
+        if (bg != null) bg.gameObject.SetActive(false);
+    }
+
+    void Start()
+    {
+        // One picture per level of the table that has one.
+        var table = Facade.Instance.ConfigController?.LevelConfig;
+        if (table == null) return;
+        foreach (var level in table.ListLevelData)
+        {
+            if (ListMockups.Exists(m => m.id == level.LevelId)) continue;
+            var picture = LevelPictures.Hint(level.LevelId);
+            if (picture != null) ListMockups.Add(new MockUp(level.LevelId, picture));
+        }
+    }
 
     public Sprite? GetMockUpById(int id)
     {
@@ -42,21 +78,50 @@ public class HintPanel : MonoBehaviour
 
     public virtual void Open(int mockupId)
     {
+        if (bg != null) bg.gameObject.SetActive(true);
         CurrentPicture = GetMockUpById(mockupId);
+        if (hintImage != null) hintImage.sprite = CurrentPicture;
+        if (Frame != null)
+        {
+            Frame.DOKill();
+            Frame.DOAnchorPos(new Vector2(0, initPos.y), SlideSeconds);
+            Frame.localEulerAngles = Vector3.zero;
+        }
         isShow = true;
         showed = true;
         NoHintTextShown = !CheckHaveHint(mockupId);
+        if (noHintText != null) noHintText.gameObject.SetActive(NoHintTextShown);
     }
 
     public virtual void Show()
     {
+        if (bg != null) bg.gameObject.SetActive(true);
+        if (Frame != null)
+        {
+            Frame.DOKill();
+            Frame.DOAnchorPos(new Vector2(0, initPos.y), SlideSeconds);
+            Frame.DORotate(Vector3.zero, SlideSeconds);
+        }
         isShow = true;
     }
 
     public virtual void Hide()
     {
+        var frame = Frame;
+        if (frame == null)
+        {
+            isShow = false;
+            ResetToInit();
+            return;
+        }
+        frame.DOKill();
+        frame.DORotate(new Vector3(0, 0, 15), SlideSeconds);
+        if (bg != null) bg.gameObject.SetActive(false);
+        int w = Screen.width / 2;
+        var size = frame.sizeDelta;
+        var target = new Vector2(w / 2 + (size.x * 0.5f - 130) + 1000, -(size.y + 150) - 1000);
+        frame.DOAnchorPos(target, SlideSeconds).OnComplete(ResetToInit);
         isShow = false;
-        ResetToInit();
     }
 
     public void Touch()
@@ -67,6 +132,13 @@ public class HintPanel : MonoBehaviour
 
     public virtual void ResetToInit()
     {
+        if (bg != null) bg.gameObject.SetActive(false);
+        if (Frame != null)
+        {
+            Frame.DOKill();
+            Frame.anchoredPosition = initPos;
+            Frame.localEulerAngles = Vector3.zero;
+        }
         isShow = false;
         showed = false;
         Debug.Log("Reset");

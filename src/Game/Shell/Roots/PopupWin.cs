@@ -5,6 +5,8 @@ public class PopupWin : UIPopupBehavior
     public Brevanollo.Engine.UI.Button? btnNext;
     public Brevanollo.Engine.UI.Button? btnRestart;
     public Brevanollo.Engine.UI.Button? btnHome;
+    /// <summary>The three stars of the popup (they jump on the timeline's burst).</summary>
+    public List<Transform> stars = new();
 
     protected override void Start()
     {
