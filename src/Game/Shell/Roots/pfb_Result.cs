@@ -1,6 +1,6 @@
 using Brevanollo.Engine.Timeline;
 using Brevanollo.Engine.Tweening;
-using Brevanollo.Engine.UI;
+using Fernwick.Client.Components;
 
 /// <summary>The result root with the win popup; showing it plays its two clips and its timeline.</summary>
 public class pfb_Result : UIBehavior
@@ -12,17 +12,19 @@ public class pfb_Result : UIBehavior
     public AudioClip? s1;
     public AudioClip? s2;
 
-    /// <summary>The star the burst copies, the parent of the copies, the title's animator and the sparkles.</summary>
+    /// <summary>The burst the timeline spawns, the parent of its copy and the title's animator.</summary>
     public GameObject? starTemplate;
     public RectTransform? fxRoot;
     public Animator? titleAnimator;
-    public List<Image> sparkles = new();
-
-    /// <summary>Times the sparkle section repeated since the last show.</summary>
-    public int Loops { get; set; }
 
     /// <summary>Timeline events heard since the last show.</summary>
     public List<string> TimelineEvents { get; } = new();
+
+    void Start()
+    {
+        var receiver = GetComponent<AnimationEventReceiver>();
+        if (receiver != null) receiver.genericEvent += (_, name) => OnTimelineEvent(name);
+    }
 
     public override void ActiveNormalPopup(bool active)
     {
@@ -35,7 +37,6 @@ public class pfb_Result : UIBehavior
         SoundManager.Instance.PlayContinue(s1, 1f);
         DOVirtual.DelayedCall(0.1f, () => SoundManager.Instance.PlayContinue(s2, 1f), true);
         if (PopupLose != null) PopupLose.ForceActivePopup(false);
-        Loops = 0;
         TimelineEvents.Clear();
         if (playableDirector == null) return;
         playableDirector.enabled = true;
@@ -47,7 +48,7 @@ public class pfb_Result : UIBehavior
     public void OnTimelineEvent(string name)
     {
         TimelineEvents.Add(name);
-        if (name != ResultTimeline.BurstEvent || PopupWin == null) return;
+        if (name != ResultBuilder.BurstEvent || PopupWin == null) return;
         foreach (var star in PopupWin.stars)
         {
             if (star == null) continue;

@@ -1,10 +1,13 @@
 using Brevanollo.Content;
-using Brevanollo.Engine.Timeline;
 using Brevanollo.Engine.UI;
+using Fernwick.Client;
 using static ScreenKit;
 
 /// <summary>Builds the result root: a glowing backdrop, the effects layer of the timeline, the win popup with
-/// its stars and three buttons, the lose popup, and the director with the result timeline.</summary>
+/// its stars and three buttons, the lose popup, and the director with the result timeline made from the
+/// toolkit's tracks (a star burst spawned from a template whose tween players pop its stars in and pulse its
+/// sparkles, the title's animator trigger, an event clip, and a section that repeats while the screen
+/// shows).</summary>
 public static class ResultBuilder
 {
     public static void Build(GameObject root, pfb_Result result)
@@ -22,19 +25,54 @@ public static class ResultBuilder
 
         var fx = Centre(t, "Effects", Vector2.zero, new Vector2(1080, 1920));
         result.fxRoot = fx;
-        var star = Centre(t, "StarTemplate", Vector2.zero, new Vector2(90, 90));
-        Picture(star, "shape:star?d=90&points=5&inner=0.5&round=6&fill=%23FFD84A&stroke=%23FFFFFF&sw=4");
-        star.gameObject.SetActive(false);
-        result.starTemplate = star.gameObject;
+        result.starTemplate = StarBurst(t);
 
         result.PopupWin = WinPopup(t, result);
         result.PopupLose = LosePopup(t);
 
-        var director = root.AddComponent<PlayableDirector>();
-        director.playOnAwake = false;
-        director.playableAsset = ResultTimeline.Create();
-        director.extrapolationMode = DirectorWrapMode.Hold;
-        result.playableDirector = director;
+        var timeline = ResultTimelineBuilder.Build(new ResultTimelineBuilder.Settings
+        {
+            starBurstTemplate = result.starTemplate,
+            starBurstStart = 0,
+            starBurstLength = 1.2,
+            keepStarBurst = true,
+            triggerName = TitleTrigger,
+            triggerStart = 0.1,
+            eventName = BurstEvent,
+            eventStart = 0.5,
+            loopStart = 1.2,
+            loopEnd = 2.4,
+            loopJumps = -1,
+        });
+        result.playableDirector = ResultTimelineBuilder.Attach(root, timeline, fx, result.titleAnimator);
+    }
+
+    public const string TitleTrigger = "Pop";
+    public const string BurstEvent = "burst";
+
+    /// <summary>The burst the timeline spawns: a ring of stars that pop in, and sparkles that pulse while it
+    /// stays.</summary>
+    static GameObject StarBurst(Transform t)
+    {
+        var burst = Centre(t, "StarBurst", new Vector2(0, 380), new Vector2(10, 10));
+        const int count = 12;
+        for (int i = 0; i < count; i++)
+        {
+            float angle = i * 360f / count * Mathf.Deg2Rad;
+            float distance = i % 2 == 0 ? 470f : 380f;
+            var star = Centre(burst, "Star" + (i + 1), new Vector2(Mathf.Cos(angle), Mathf.Sin(angle)) * distance, new Vector2(i % 2 == 0 ? 90 : 64, i % 2 == 0 ? 90 : 64));
+            Picture(star, "shape:star?d=90&points=5&inner=0.5&round=6&fill=%23FFD84A&stroke=%23FFFFFF&sw=4");
+            ResultTimelineBuilder.AddPopIn(star.gameObject, 0.45f + 0.03f * i);
+        }
+        for (int i = 0; i < 6; i++)
+        {
+            float angle = (i * 60f + 30f) * Mathf.Deg2Rad;
+            var sparkle = Centre(burst, "Sparkle" + (i + 1), new Vector2(Mathf.Cos(angle), Mathf.Sin(angle)) * 300f, new Vector2(56, 56));
+            Picture(sparkle, "shape:star?d=70&points=4&inner=0.25&fill=%23FFFFFF");
+            ResultTimelineBuilder.AddPulseLoop(sparkle.gameObject, 0.6f + 0.1f * i, 0.4f);
+        }
+        burst.gameObject.SetActive(false);
+        return burst.gameObject;
     }
 
     static PopupWin WinPopup(Transform t, pfb_Result result)
@@ -59,13 +97,6 @@ public static class ResultBuilder
             Picture(s, "shape:star?d=200&points=5&inner=0.5&round=10&fill=%23FFD84A&fill2=%23FFB020&stroke=%23FFFFFF&sw=8", maxPixels: 256);
             win.stars.Add(s);
         }
-        for (int i = 0; i < 4; i++)
-        {
-            var sp = Centre(panel, "Sparkle" + (i + 1), new Vector2(i % 2 == 0 ? -380 : 380, i < 2 ? 420 : 200), new Vector2(70, 70));
-            var img = Picture(sp, "shape:star?d=70&points=4&inner=0.25&fill=%23FFFFFF");
-            img.color = new Color(1f, 1f, 1f, 0f);
-            result.sparkles.Add(img);
-        }
         Label(panel, "Text", "Level complete", 60, new Vector2(0, 120), new Vector2(800, 100), Ink, shadow: false);
         win.btnNext = Button(panel, "btnNext", "Next", Icon("play"), new Vector2(0, -80), new Vector2(600, 190), Green, 76);
         win.btnRestart = Button(panel, "btnRestart", "Restart", Icon("restart"), new Vector2(-160, -320), new Vector2(300, 160), Orange, 52);
@@ -84,7 +115,7 @@ public static class ResultBuilder
             pop.SetCurve("", typeof(Transform), "localScale." + axis, curve);
         }
         var state = controller.AddState("Pop", pop);
-        controller.AddTriggerTransition(ResultTimeline.TitleTrigger, state);
+        controller.AddTriggerTransition(TitleTrigger, state);
         var animator = title.AddComponent<Animator>();
         animator.runtimeAnimatorController = controller;
         return animator;
