@@ -1,0 +1,56 @@
+using Game.Tests.Levels;
+
+namespace Game.Tests.MiniGames.LapGuongVo;
+
+[Collection("Engine")]
+public class LapGuongVoTests
+{
+    private static global::LapGuongVo Manager() => Object.FindObjectOfType<global::LapGuongVo>();
+
+    [Fact]
+    public void ShardsTileTheGlassAndStartAwayFromTheirPlaces()
+    {
+        using var f = new LevelFixture(LapGuongVoScene.Name);
+        var shards = LapGuongVoScene.ShardPolygons();
+        float area = 0f;
+        foreach (var polygon in shards)
+            for (int i = 0; i < polygon.Length; i++)
+            {
+                Vector2 a = polygon[i], b = polygon[(i + 1) % polygon.Length];
+                area += 0.5f * (a.x * b.y - b.x * a.y);
+            }
+        Assert.Equal(LapGuongVoScene.GlassSize.x * LapGuongVoScene.GlassSize.y, area, 3);
+        foreach (var drag in Manager().drags)
+        {
+            Assert.False(drag.IsDone);
+            Vector2 p = new(drag.transform.position.x, drag.transform.position.y);
+            Assert.True((p - drag.rightPos).magnitude > 1.5f, drag.name);
+        }
+    }
+
+    [Fact]
+    public void LiftingAPlacedShardUndoesItUntilItSnapsAgain()
+    {
+        using var f = new LevelFixture(LapGuongVoScene.Name);
+        var shards = LapGuongVoSolution.TopFirst();
+        var first = shards[0];
+        XepBanDoAnSolution.Carry(f.Driver, first, first.rightPos);
+        Assert.True(first.IsDone);
+        f.Driver.Press(first.transform.position);
+        Assert.False(first.IsDone);
+        f.Driver.Wait(0.35);
+        Assert.Equal(1.2f, first.transform.localScale.x, 2);
+        f.Driver.Release();
+        f.Driver.Wait(0.7);
+        // Released where it was pressed: it snaps again at once.
+        Assert.True(first.IsDone);
+        XepBanDoAnSolution.Carry(f.Driver, first, first.rightPos + new Vector2(0f, -2.5f));
+        Assert.False(first.IsDone);
+        foreach (var shard in shards.Skip(1)) XepBanDoAnSolution.Carry(f.Driver, shard, shard.rightPos);
+        f.Driver.Wait(2);
+        Assert.Equal(0, f.Wins);
+        XepBanDoAnSolution.Carry(f.Driver, first, first.rightPos);
+        Assert.True(f.Driver.WaitUntil(() => f.Wins == 1, 3));
+        Assert.Equal(1, PlayerPrefs.GetInt("LevelPlay_" + LapGuongVoScene.Name, 0));
+    }
+}
