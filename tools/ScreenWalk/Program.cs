@@ -6,7 +6,7 @@ using Brevanollo.Levels;
 // Walks the shell in a window (a virtual display in CI) with a scripted pointer and saves a screenshot of
 // each screen: splash, home, a level, its win popup, the level after Next; also the in-game menu opened, the
 // hint panel, the popups and the lost-connection popup.
-// Usage: ScreenWalk OUTDIR [--only NAME]
+// Usage: ScreenWalk OUTDIR
 if (args.Length < 1)
 {
     Console.Error.WriteLine("usage: ScreenWalk OUTDIR");
@@ -51,13 +51,6 @@ try
     Check(driver.WaitUntil(() => ui.pfb_Home.IsInteractable(), 15), "the splash ends on the home screen");
     driver.Wait(1.5);
     Check(Shoot("02-home"), "home");
-    if (Environment.GetEnvironmentVariable("WALK_DEBUG") == "1")
-    {
-        foreach (var pg in ui.pfb_Home.ListUIPages) Console.WriteLine($"page {pg.name} active {pg.gameObject.activeInHierarchy} pos {pg.position} size {pg.rect.width}x{pg.rect.height} children {pg.childCount}");
-        foreach (var it in ui.pfb_Home.ListAllUILevelItem.Take(3)) Console.WriteLine($"item {it.LevelData?.LevelId} active {it.gameObject.activeInHierarchy} pos {it.transform.position} size {((RectTransform)it.transform).rect}");
-        Console.WriteLine($"add {ui.pfb_Home.UIAddItem!.gameObject.activeInHierarchy} {ui.pfb_Home.UIAddItem.transform.position} n={ui.pfb_Home.numberItems} pager {ui.pfb_Home.PageSwiper!.transform.position}");
-    }
-
     var button = ui.pfb_Home.ListAllUILevelItem.FirstOrDefault(b => b.LevelData != null && b.LevelData.LevelId == 1);
     Check(button != null, "home has the button of level 1");
     bool started = false;
@@ -112,7 +105,7 @@ try
     driver.Wait(0.8);
     Check(Shoot("11-lost-connection"), "lost connection");
     ui.pfb_LostConnection.ActiveNormalPopup(false);
-    _ = before;
+    Check(before.Length > 0, "a level was on show before Next");
 }
 finally
 {
