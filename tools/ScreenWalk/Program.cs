@@ -105,6 +105,16 @@ try
     driver.Wait(0.8);
     Check(Shoot("11-lost-connection"), "lost connection");
     ui.pfb_LostConnection.ActiveNormalPopup(false);
+
+    // Home with every level unlocked.
+    ui.pfb_MenuGameplay.btnMenu!.onClick.Invoke();
+    driver.Wait(0.7);
+    driver.TapScreen(ScreenPoint(ui.pfb_MenuGameplay.btnHome!.transform));
+    driver.Wait(0.5);
+    ui.pfb_Home.CheatUnlockAllImmediately();
+    driver.Wait(0.5);
+    Check(ui.pfb_Home.IsInteractable(), "Home from the menu shows the home screen");
+    Check(Shoot("12-home-all"), "home with every level");
     Check(before.Length > 0, "a level was on show before Next");
 }
 finally

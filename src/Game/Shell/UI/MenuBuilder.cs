@@ -20,13 +20,13 @@ public static class MenuBuilder
         menu.hintNum = Label(badge, "Count", "5", 44, new Vector2(0, 2), new Vector2(76, 76), Color.white, shadow: false);
         _ = top;
 
-        var group = Rect(t, "BottomGroup", new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(1040, 150));
+        var group = Rect(t, "BottomGroup", new Vector2(0.5f, 0), new Vector2(0, 78), new Vector2(1040, 146));
         menu.CG_BottomGroup = group.gameObject.AddComponent<CanvasGroup>();
         Picture(group, "shape:roundbox?w=520&h=75&r=37&fill=%2300000040", sliced: true);
-        menu.btnBack = RoundButton(group, "btnBack", Icon("back"), new Vector2(0.5f, 0.5f), new Vector2(-390, 0), 130, Grey);
-        menu.btnReset = RoundButton(group, "btnReset", Icon("restart"), new Vector2(0.5f, 0.5f), new Vector2(-130, 0), 130, Blue);
-        menu.btnHome = RoundButton(group, "btnHome", Icon("home"), new Vector2(0.5f, 0.5f), new Vector2(130, 0), 130, Green);
-        menu.btnSkip = RoundButton(group, "btnSkip", Icon("skip"), new Vector2(0.5f, 0.5f), new Vector2(390, 0), 130, Pink);
+        menu.btnBack = RoundButton(group, "btnBack", Icon("back"), new Vector2(0.5f, 0.5f), new Vector2(-390, 0), 124, Grey);
+        menu.btnReset = RoundButton(group, "btnReset", Icon("restart"), new Vector2(0.5f, 0.5f), new Vector2(-130, 0), 124, Blue);
+        menu.btnHome = RoundButton(group, "btnHome", Icon("home"), new Vector2(0.5f, 0.5f), new Vector2(130, 0), 124, Green);
+        menu.btnSkip = RoundButton(group, "btnSkip", Icon("skip"), new Vector2(0.5f, 0.5f), new Vector2(390, 0), 124, Pink);
         var video = Rect(menu.btnSkip.transform, "Video", new Vector2(1, 1), new Vector2(-14, -14), new Vector2(64, 64));
         Picture(video, "icon:video?color=%23FFFFFF&bg=%23FF8A00");
 

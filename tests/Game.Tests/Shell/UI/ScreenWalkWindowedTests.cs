@@ -13,7 +13,7 @@ public class ScreenWalkWindowedTests
     static readonly string[] Shots =
     {
         "01-splash", "02-home", "03-level", "04-menu-open", "05-hint", "06-win", "07-next",
-        "08-popup-hints", "09-popup-levels", "10-popup-consent", "11-lost-connection",
+        "08-popup-hints", "09-popup-levels", "10-popup-consent", "11-lost-connection", "12-home-all",
     };
 
     static string RepoRoot()

@@ -305,6 +305,23 @@ public class ScreensTests : IDisposable
         Assert.False(second.IsInteractable);
     }
 
+    [Fact]
+    public void RestartResetsTheHintAtOnceAndReloadsTheLevelAfterTheFade()
+    {
+        var first = _game.Load(7);
+        EventHandler.ExecuteEvent(EventID.m_win_game);
+        Menu.HintPanel.Open(7);
+        Result.PopupWin.btnRestart!.onClick.Invoke();
+        Assert.False(Menu.HintPanel.showed);
+        _game.Host.RunSeconds(0.4);
+        Assert.Same(first, TestMinigame.Current);
+        Assert.True(Result.IsInteractable());
+        Assert.True(_game.Host.RunUntil(() => TestMinigame.Current != null && !ReferenceEquals(TestMinigame.Current, first)));
+        Assert.Equal(7, _game.Data.CurrentLevel);
+        Assert.Equal(TestScenes.NameOf(7), SceneManager.GetActiveScene().name);
+        Assert.False(Result.IsInteractable());
+    }
+
     // ---- popups ----
 
     [Fact]
