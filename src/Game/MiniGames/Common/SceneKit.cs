@@ -152,6 +152,26 @@ public static class SceneKit
         return points.ToArray();
     }
 
+    /// <summary>
+    /// Makes <paramref name="go"/> a snapping piece: a kinematic body, its manager, its snap distance and the
+    /// pick, drop and <paramref name="correctClip"/> sounds; its place as laid out is recorded as its right position.
+    /// </summary>
+    public static T DragPiece<T>(GameObject go, BaseMinigame manager, float distCheck, string correctClip = "snap")
+        where T : ObjectDragable
+    {
+        var body = go.AddComponent<Rigidbody2D>();
+        body.bodyType = RigidbodyType2D.Kinematic;
+        var drag = go.AddComponent<T>();
+        drag.rb = body;
+        drag.minigame = manager;
+        drag.distCheck = distCheck;
+        drag.pick = Clip("pick");
+        drag.down = Clip("drop");
+        drag.correct = Clip(correctClip);
+        drag.Save();
+        return drag;
+    }
+
     /// <summary>A clip of the game's sound set.</summary>
     public static AudioClip? Clip(string name) => SoundCatalogue.Get(name);
 

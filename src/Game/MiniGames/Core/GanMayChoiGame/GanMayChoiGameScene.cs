@@ -55,16 +55,7 @@ public sealed class GanMayChoiGameScene : ISceneBuilder
             SceneKit.Silhouette("Place_" + name, art, place, size, -30, "#1A2060AA");
             var go = SceneKit.SpriteObject("Part_" + name, art, place, size, 5 + i);
             SceneKit.FitBox(go, 0.9f);
-            var body = go.AddComponent<Rigidbody2D>();
-            body.bodyType = RigidbodyType2D.Kinematic;
-            var drag = go.AddComponent<GMCG_Drag>();
-            drag.rb = body;
-            drag.minigame = manager;
-            drag.distCheck = SnapDistance;
-            drag.pick = SceneKit.Clip("pick");
-            drag.down = SceneKit.Clip("drop");
-            drag.correct = SceneKit.Clip("snap");
-            drag.Save();
+            var drag = SceneKit.DragPiece<GMCG_Drag>(go, manager, SnapDistance, "snap");
             drags.Add(drag);
         }
         manager.drags = drags.ToArray();

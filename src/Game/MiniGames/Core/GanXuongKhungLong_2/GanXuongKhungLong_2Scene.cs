@@ -62,16 +62,7 @@ public sealed class GanXuongKhungLong_2Scene : ISceneBuilder
             SceneKit.Silhouette("Place_" + i, art, place, size, -30, "#FFFFFF70", places);
             var go = SceneKit.SpriteObject("Bone_" + i, art, place + new Vector3(0f, 0f, Depth), size, 5, parent);
             SceneKit.FitBox(go, 0.8f);
-            var body = go.AddComponent<Rigidbody2D>();
-            body.bodyType = RigidbodyType2D.Kinematic;
-            var drag = go.AddComponent<GanXuongKhungLong_2_target>();
-            drag.rb = body;
-            drag.minigame = manager;
-            drag.distCheck = SnapDistance;
-            drag.pick = SceneKit.Clip("pick");
-            drag.down = SceneKit.Clip("drop");
-            drag.correct = SceneKit.Clip("snap");
-            drag.Save();
+            var drag = SceneKit.DragPiece<GanXuongKhungLong_2_target>(go, manager, SnapDistance, "snap");
             drags.Add(drag);
         }
         manager.drags = drags.ToArray();

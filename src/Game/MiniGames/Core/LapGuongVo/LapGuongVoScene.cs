@@ -71,16 +71,7 @@ public sealed class LapGuongVoScene : ISceneBuilder
             sr.sortingOrder = 5;
             var collider = go.AddComponent<PolygonCollider2D>();
             collider.points = polygon.Select(p => p - centre).ToArray();
-            var body = go.AddComponent<Rigidbody2D>();
-            body.bodyType = RigidbodyType2D.Kinematic;
-            var drag = go.AddComponent<DoAnDrag>();
-            drag.rb = body;
-            drag.minigame = manager;
-            drag.distCheck = SnapDistance;
-            drag.pick = SceneKit.Clip("pick");
-            drag.down = SceneKit.Clip("drop");
-            drag.correct = SceneKit.Clip("snap");
-            drag.Save();
+            var drag = SceneKit.DragPiece<DoAnDrag>(go, manager, SnapDistance, "snap");
             drags.Add(drag);
         }
         manager.drags = drags.ToArray();

@@ -65,20 +65,10 @@ public sealed class XepBanDoAnScene : ISceneBuilder
 
             var go = SceneKit.SpriteObject("Food_" + art, art, place + new Vector3(0f, 0f, Depth), FoodSize, 5, foods);
             SceneKit.FitBox(go, 0.85f);
-            var body = go.AddComponent<Rigidbody2D>();
-            body.bodyType = RigidbodyType2D.Kinematic;
-            var drag = go.AddComponent<DoAnDrag>();
-            drag.rb = body;
-            drag.minigame = manager;
-            drag.distCheck = SnapDistance;
+            var drag = SceneKit.DragPiece<DoAnDrag>(go, manager, SnapDistance, "correct");
             // A body that stops simulating takes no more presses, so the food keeps its body running: a piece
             // on its plate can still be lifted.
             drag.usePhysics = false;
-            drag.pick = SceneKit.Clip("pick");
-            drag.down = SceneKit.Clip("drop");
-            drag.correct = SceneKit.Clip("correct");
-            // As the editor's save did: the place where the piece was laid out is its right position.
-            drag.Save();
             drags.Add(drag);
         }
         manager.drags = drags.ToArray();
