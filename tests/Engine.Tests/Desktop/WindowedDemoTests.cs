@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Brevanollo.Tests.Shared;
 using SkiaSharp;
 
 namespace Brevanollo.Engine.Tests.Desktop;
@@ -11,31 +11,6 @@ namespace Brevanollo.Engine.Tests.Desktop;
 [Collection("Engine")]
 public class WindowedDemoTests
 {
-    static string RepoRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Brevanollo.sln"))) dir = dir.Parent;
-        return dir?.FullName ?? throw new InvalidOperationException("repository root not found");
-    }
-
-    static string? OnPath(string exe)
-    {
-        foreach (var p in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
-            if (p.Length > 0 && File.Exists(Path.Combine(p, exe))) return Path.Combine(p, exe);
-        return null;
-    }
-
-    static (int code, string output) Run(string file, IEnumerable<string> args)
-    {
-        var psi = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        using var p = Process.Start(psi)!;
-        var err = p.StandardError.ReadToEndAsync();
-        string outText = p.StandardOutput.ReadToEnd();
-        if (!p.WaitForExit(120_000)) { p.Kill(true); return (-1, "timed out"); }
-        return (p.ExitCode, outText + err.Result);
-    }
-
     static SKColor Px(SKBitmap b, int x, int y) => b.GetPixel(x, y);
 
     static void Near(SKColor expected, SKColor actual, string what)
@@ -47,35 +22,18 @@ public class WindowedDemoTests
     [Fact]
     public void Demo_scene_draws_in_a_window_and_its_screenshots_show_sorting_masks_and_changes()
     {
-        string root = RepoRoot();
-        string config = AppContext.BaseDirectory.Contains("/Release/") ? "Release" : "Debug";
-        string demo = Path.Combine(root, "samples", "RenderDemo", "bin", config, "net10.0", "RenderDemo.dll");
-        bool ci = Environment.GetEnvironmentVariable("CI") == "true";
-        string? xvfb = OnPath("xvfb-run");
-        bool display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        if (xvfb is null && !display)
+        string root = WindowedRun.RepoRoot();
+        string demo = Path.Combine(root, "samples", "RenderDemo", "bin", WindowedRun.Configuration, "net10.0", "RenderDemo.dll");
+        if (!WindowedRun.CanOpenWindows)
         {
-            Assert.False(ci, "CI needs xvfb-run (or a display) for the windowed test");
+            Assert.False(WindowedRun.InCi, "CI needs xvfb-run (or a display) for the windowed test");
             return; // no way to open a window on this machine
         }
-        if (!File.Exists(demo))
-        {
-            var build = Run("dotnet", new[] { "build", Path.Combine(root, "samples", "RenderDemo", "RenderDemo.csproj"), "-c", config });
-            Assert.True(build.code == 0, build.output);
-        }
+        var build = WindowedRun.EnsureBuilt(demo, Path.Combine(root, "samples", "RenderDemo", "RenderDemo.csproj"));
+        Assert.True(build.ok, build.output);
         string shots = Path.Combine(root, "artifacts", "screenshots", "render-demo");
         if (Directory.Exists(shots)) Directory.Delete(shots, true);
-
-        // xvfb-run -a can race with another virtual display starting at the same moment: start from a random
-        // display number and try a second time
-        (int code, string output) = (-1, "");
-        for (int attempt = 0; attempt < 2 && code != 0; attempt++)
-        {
-            string first = System.Random.Shared.Next(100, 4000).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            (code, output) = xvfb != null
-                ? Run(xvfb, new[] { "-a", "-n", first, "-s", "-screen 0 1280x1024x24", "dotnet", demo, shots })
-                : Run("dotnet", new[] { demo, shots });
-        }
+        var (code, output) = WindowedRun.Dotnet(demo, new[] { shots }, timeoutMs: 120_000);
         Assert.True(code == 0, "demo failed: " + output);
         Assert.Contains("stencil bits 8", output);
 
