@@ -275,42 +275,21 @@ internal static class World
         list.Clear();
     }
 
-    internal static void RunUpdate()
-    {
-        var list = s_behaviours;
-        int n = list.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var mb = list[i];
-            var a = mb.m_update;
-            if (a is null || !mb.m_live || !mb.m_started) continue;
-            try { a(); }
-            catch (Exception e) { Debug.LogException(e, mb); }
-        }
-    }
+    internal static void RunUpdate() => RunEach(static mb => mb.m_update);
 
-    internal static void RunFixedUpdate()
-    {
-        var list = s_behaviours;
-        int n = list.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var mb = list[i];
-            var a = mb.m_fixedUpdate;
-            if (a is null || !mb.m_live || !mb.m_started) continue;
-            try { a(); }
-            catch (Exception e) { Debug.LogException(e, mb); }
-        }
-    }
+    internal static void RunFixedUpdate() => RunEach(static mb => mb.m_fixedUpdate);
 
-    internal static void RunLateUpdate()
+    internal static void RunLateUpdate() => RunEach(static mb => mb.m_lateUpdate);
+
+    /// <summary>Runs one callback of every live, started behaviour, logging what it throws.</summary>
+    private static void RunEach(Func<MonoBehaviour, Action?> callback)
     {
         var list = s_behaviours;
         int n = list.Count;
         for (int i = 0; i < n; i++)
         {
             var mb = list[i];
-            var a = mb.m_lateUpdate;
+            var a = callback(mb);
             if (a is null || !mb.m_live || !mb.m_started) continue;
             try { a(); }
             catch (Exception e) { Debug.LogException(e, mb); }
