@@ -1,7 +1,7 @@
 using Brevanollo.Engine.Hosting;
 using Brevanollo.Engine.UI;
 
-namespace Game.Tests.MiniGames.CurlEffect;
+namespace Game.Tests.MiniGames.Kit.CurlEffect;
 
 [Collection("Engine")]
 public sealed class CurlEffectTests : IDisposable

@@ -1,7 +1,7 @@
 using Brevanollo.Engine.UI;
 using Brevanollo.Levels;
 
-namespace Game.Tests.MiniGames.CurlEffect;
+namespace Game.Tests.MiniGames.Kit.CurlEffect;
 
 /// <summary>
 /// A small page-curl scene: a canvas over the whole reference screen in the given render mode, a 600 x 400 book
