@@ -17,6 +17,7 @@ public sealed class HeadlessHost : EngineHost
         m_clock = clock;
         Pointer = new ScriptedPointer();
         PointerSource = Pointer;
+        Gestures = new PointerGestures(Pointer, RunFrame);
     }
 
     public ScriptedPointer Pointer { get; }
@@ -69,60 +70,31 @@ public sealed class HeadlessHost : EngineHost
 
     // ---- scripted pointer -------------------------------------------------------------------------
 
+    /// <summary>The gestures of <see cref="Pointer"/>, each step one frame of this host.</summary>
+    public PointerGestures Gestures { get; }
+
     /// <summary>A world point to reference-screen pixels through the main camera.</summary>
-    public static Vector2 WorldToScreen(Vector3 world)
-    {
-        var cam = Camera.main;
-        if (cam is null) throw new InvalidOperationException("There is no main camera to aim the pointer with.");
-        var s = cam.WorldToScreenPoint(world);
-        return new Vector2(s.x, s.y);
-    }
+    public static Vector2 WorldToScreen(Vector3 world) => PointerGestures.WorldToScreen(world);
 
     /// <summary>Moves to the point, presses and runs one frame (OnMouseDown is delivered).</summary>
-    public void PressScreen(Vector2 screen)
-    {
-        Pointer.Position = screen;
-        Pointer.IsDown = true;
-        RunFrame();
-    }
+    public void PressScreen(Vector2 screen) => Gestures.PressScreen(screen);
 
     /// <summary>Moves in a straight line to the point over <paramref name="frames"/> frames (button unchanged).</summary>
-    public void MoveToScreen(Vector2 screen, int frames = 1)
-    {
-        frames = Math.Max(1, frames);
-        var start = Pointer.Position;
-        for (int i = 1; i <= frames; i++)
-        {
-            Pointer.Position = Vector2.Lerp(start, screen, (float)i / frames);
-            RunFrame();
-        }
-    }
+    public void MoveToScreen(Vector2 screen, int frames = 1) => Gestures.MoveToScreen(screen, frames);
 
     /// <summary>Like MoveTo with the button held (pressing first if it is up).</summary>
-    public void DragToScreen(Vector2 screen, int frames = 10)
-    {
-        if (!Pointer.IsDown) PressScreen(Pointer.Position);
-        MoveToScreen(screen, frames);
-    }
+    public void DragToScreen(Vector2 screen, int frames = 10) => Gestures.DragToScreen(screen, frames);
 
     /// <summary>Lifts the button and runs one frame (OnMouseUp is delivered).</summary>
-    public void Release()
-    {
-        Pointer.IsDown = false;
-        RunFrame();
-    }
+    public void Release() => Gestures.Release();
 
-    public void TapScreen(Vector2 screen)
-    {
-        PressScreen(screen);
-        Release();
-    }
+    public void TapScreen(Vector2 screen) => Gestures.TapScreen(screen);
 
-    public void Press(Vector3 world) => PressScreen(WorldToScreen(world));
+    public void Press(Vector3 world) => Gestures.Press(world);
 
-    public void MoveTo(Vector3 world, int frames = 1) => MoveToScreen(WorldToScreen(world), frames);
+    public void MoveTo(Vector3 world, int frames = 1) => Gestures.MoveTo(world, frames);
 
-    public void DragTo(Vector3 world, int frames = 10) => DragToScreen(WorldToScreen(world), frames);
+    public void DragTo(Vector3 world, int frames = 10) => Gestures.DragTo(world, frames);
 
-    public void Tap(Vector3 world) => TapScreen(WorldToScreen(world));
+    public void Tap(Vector3 world) => Gestures.Tap(world);
 }

@@ -63,9 +63,12 @@ public readonly struct Scene : IEquatable<Scene>
 
 public enum LoadSceneMode { Single, Additive }
 
-/// <summary>Registers a class that builds a scene under the given name. The class implements <see cref="ISceneBuilder"/>.</summary>
+/// <summary>
+/// Registers a class that builds a scene under the given name. The class implements <see cref="ISceneBuilder"/>.
+/// Derived attributes may work the name out from their own arguments.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]
-public sealed class SceneAttribute(string name) : Attribute
+public class SceneAttribute(string name) : Attribute
 {
     public string Name { get; } = name;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 /// <summary>
 /// Base of every mini-game manager: reports the scene to analytics and announces the start of play when
@@ -9,8 +8,6 @@ using System.Text.RegularExpressions;
 /// </summary>
 public class BaseMinigame : MonoBehaviour
 {
-    static readonly Regex s_sceneId = new(@"_\d+_", RegexOptions.CultureInvariant);
-
     public bool isWin;
     public bool IsInteractable;
     public bool UseTool;
@@ -63,7 +60,7 @@ public class BaseMinigame : MonoBehaviour
     /// <summary>The number between underscores in the scene's name (the first such part counts).</summary>
     public int GetSceneID()
     {
-        string match = s_sceneId.Match(gameObject.scene.name ?? "").Value;
+        string match = Brevanollo.Levels.LevelScenes.IdPart.Match(gameObject.scene.name ?? "").Value;
         return int.Parse(match.Replace("_", "").Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture);
     }
 
@@ -85,13 +82,26 @@ public class BaseMinigame : MonoBehaviour
     }
 
     /// <summary>Wins once: the delayed raise, the colliders off, "LevelPlay_" + scene name = 1, <see cref="isWin"/>.</summary>
-    public virtual void OnWin()
+    public virtual void OnWin() => WinSteps();
+
+    private void WinSteps()
     {
         if (!IsInteractable || isWin) return;
         OnWin02();
         DisableCollider();
         PlayerPrefs.SetInt("LevelPlay_" + SceneManager.GetActiveScene().name, 1);
         isWin = true;
+    }
+
+    /// <summary>
+    /// The win most games make in their <see cref="OnWin"/>: the base's steps, then <paramref name="sound"/>, then
+    /// every 2D collider of the active objects off.
+    /// </summary>
+    protected void WinWithSound(SoundManager.SoundName sound)
+    {
+        WinSteps();
+        SoundManager.Instance.PlayAudioClip(sound);
+        Pieces.StopTouches();
     }
 
     /// <summary>Disables every 2D collider of the active objects.</summary>

@@ -1,3 +1,4 @@
+using Brevanollo.Levels;
 using Game.Tests.Levels;
 
 namespace Game.Tests.MiniGames.GanMayChoiGame;
@@ -10,7 +11,7 @@ public class GanMayChoiGameTests
     private static void PlaceAllBut(LevelFixture f, int left)
     {
         var drags = Manager().drags;
-        for (int i = 0; i < drags.Length - left; i++) XepBanDoAnSolution.Carry(f.Driver, drags[i], drags[i].rightPos);
+        for (int i = 0; i < drags.Length - left; i++) f.Driver.Carry(drags[i], drags[i].rightPos);
     }
 
     [Fact]
@@ -47,7 +48,7 @@ public class GanMayChoiGameTests
         using var f = new LevelFixture(GanMayChoiGameScene.Name);
         var manager = Manager();
         var part = manager.drags[1];
-        XepBanDoAnSolution.Carry(f.Driver, part, part.rightPos);
+        f.Driver.Carry(part, part.rightPos);
         Assert.True(part.IsDone);
         Assert.False(part.rb!.simulated);
         // Its body no longer simulates, so the pointer cannot pick it up again; moved away it still counts.
@@ -58,7 +59,7 @@ public class GanMayChoiGameTests
         part.transform.position = new Vector3(-1.5f, -2.5f, 0f);
         Assert.True(part.IsDone);
         foreach (var other in manager.drags)
-            if (other != part) XepBanDoAnSolution.Carry(f.Driver, other, other.rightPos);
+            if (other != part) f.Driver.Carry(other, other.rightPos);
         Assert.True(manager.turnOnButton!.interactable);
     }
 

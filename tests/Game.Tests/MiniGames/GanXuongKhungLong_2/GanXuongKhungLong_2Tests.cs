@@ -1,3 +1,4 @@
+using Brevanollo.Levels;
 using Game.Tests.Levels;
 
 namespace Game.Tests.MiniGames.GanXuongKhungLong_2;
@@ -19,17 +20,17 @@ public class GanXuongKhungLong_2Tests
         int count = bone.transform.parent.childCount;
         int before = bone.transform.GetSiblingIndex();
         Assert.Equal(which, before);
-        XepBanDoAnSolution.Carry(f.Driver, bone, bone.rightPos);
+        f.Driver.Carry(bone, bone.rightPos);
         Assert.True(bone.IsDone);
         Assert.Equal(2, bone.transform.GetSiblingIndex());
         Assert.Equal(bone.zAxis - (count - before), bone.transform.position.z, 3);
     }
 
     [Fact]
-    public void EveryBoneInPlaceWinsOnceThroughTheMirrorManager()
+    public void EveryBoneInPlaceWinsOnceThroughTheKitManager()
     {
         using var f = new LevelFixture(GanXuongKhungLong_2Scene.Name);
-        var manager = Object.FindObjectOfType<global::LapGuongVo>();
+        var manager = Object.FindObjectOfType<DoAnDragManager>();
         Assert.Equal(Bones().Count, manager.drags.Length);
         new GanXuongKhungLong_2Solution().Solve(f.Driver);
         Assert.True(f.Driver.WaitUntil(() => f.Wins == 1, 3));

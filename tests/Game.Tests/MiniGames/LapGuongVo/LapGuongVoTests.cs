@@ -1,3 +1,4 @@
+using Brevanollo.Levels;
 using Game.Tests.Levels;
 
 namespace Game.Tests.MiniGames.LapGuongVo;
@@ -34,7 +35,7 @@ public class LapGuongVoTests
         using var f = new LevelFixture(LapGuongVoScene.Name);
         var shards = LapGuongVoSolution.TopFirst();
         var first = shards[0];
-        XepBanDoAnSolution.Carry(f.Driver, first, first.rightPos);
+        f.Driver.Carry(first, first.rightPos);
         Assert.True(first.IsDone);
         f.Driver.Press(first.transform.position);
         Assert.False(first.IsDone);
@@ -44,12 +45,12 @@ public class LapGuongVoTests
         f.Driver.Wait(0.7);
         // Released where it was pressed: it snaps again at once.
         Assert.True(first.IsDone);
-        XepBanDoAnSolution.Carry(f.Driver, first, first.rightPos + new Vector2(0f, -2.5f));
+        f.Driver.Carry(first, first.rightPos + new Vector2(0f, -2.5f));
         Assert.False(first.IsDone);
-        foreach (var shard in shards.Skip(1)) XepBanDoAnSolution.Carry(f.Driver, shard, shard.rightPos);
+        foreach (var shard in shards.Skip(1)) f.Driver.Carry(shard, shard.rightPos);
         f.Driver.Wait(2);
         Assert.Equal(0, f.Wins);
-        XepBanDoAnSolution.Carry(f.Driver, first, first.rightPos);
+        f.Driver.Carry(first, first.rightPos);
         Assert.True(f.Driver.WaitUntil(() => f.Wins == 1, 3));
         Assert.Equal(1, PlayerPrefs.GetInt("LevelPlay_" + LapGuongVoScene.Name, 0));
     }

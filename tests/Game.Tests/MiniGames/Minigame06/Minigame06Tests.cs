@@ -1,3 +1,4 @@
+using Brevanollo.Levels;
 using Game.Tests.Levels;
 
 namespace Game.Tests.MiniGames.Minigame06;
@@ -14,21 +15,34 @@ public class Minigame06Tests
     private static void DropBeside(LevelFixture f, MG06_DraggeableItem piece, MG06_DraggeableItem onto)
     {
         float side = piece.Index == onto.Index ? 1f : Mathf.Sign(piece.Index - onto.Index);
-        Vector3 grab = piece.transform.position - piece.transform.parent.position;
-        Vector3 aim = onto.transform.position + new Vector3(side * 0.6f * Minigame06Scene.Spacing, 0f, 0f) - grab;
-        f.Driver.Press(piece.transform.position);
-        f.Driver.DragTo(aim, 15);
-        f.Driver.Wait(0.1);
-        f.Driver.Release();
-        f.Driver.Wait(0.5);
+        Vector3 aim = onto.transform.position + new Vector3(side * 0.6f * Minigame06Scene.Spacing, 0f, 0f);
+        f.Driver.Carry(piece.transform.position, aim, 15, hold: 0.1);
     }
 
     /// <summary>Presses a piece and lets go where it lies, without moving.</summary>
-    private static void PressAndRelease(LevelFixture f, MG06_DraggeableItem piece)
+    private static void PressAndRelease(LevelFixture f, MG06_DraggeableItem piece) => f.Driver.PressAndRelease(piece.transform.position);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheGrabbedTileStaysUnderTheFingerAtItsGrabOffset(int index)
     {
-        f.Driver.Press(piece.transform.position);
+        using var f = new LevelFixture(Minigame06Scene.Name);
+        var piece = Piece(2, index);
+        Vector3 start = piece.transform.position;
+        Vector3 grab = start + new Vector3(0.2f, -0.15f, 0f);
+        f.Driver.Press(grab);
+        f.Driver.MoveTo(grab, 1);
+        Assert.Equal(start.x, piece.transform.position.x, 3);
+        Assert.Equal(start.y, piece.transform.position.y, 3);
+        Vector3 to = new(0.3f, -0.5f, 0f);
+        f.Driver.DragTo(to, 10);
+        Assert.Equal(to.x - 0.2f, piece.transform.position.x, 3);
+        Assert.Equal(to.y + 0.15f, piece.transform.position.y, 3);
         f.Driver.Release();
-        f.Driver.Wait(0.2);
     }
 
     [Theory]
@@ -67,12 +81,13 @@ public class Minigame06Tests
         Assert.False(two.canDrag);
         Assert.Equal(2, Stage(1).NextPieceIndex);
 
-        // The touched piece drags the whole group.
+        // The touched piece drags the whole group, staying under the finger.
         Vector3 gap = three.transform.position - two.transform.position;
         f.Driver.Press(three.transform.position);
         f.Driver.DragTo(new Vector3(0f, -1f, 0f), 10);
         f.Driver.Release();
-        Assert.Equal(new Vector3(0f, -1f, 0f).x, three.transform.parent.position.x, 2);
+        Assert.Equal(0f, three.transform.position.x, 2);
+        Assert.Equal(-1f, three.transform.position.y, 2);
         Assert.Equal(gap.x, (three.transform.position - two.transform.position).x, 3);
     }
 

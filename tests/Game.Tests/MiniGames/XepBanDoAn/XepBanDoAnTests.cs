@@ -1,3 +1,4 @@
+using Brevanollo.Levels;
 using Game.Tests.Levels;
 
 namespace Game.Tests.MiniGames.XepBanDoAn;
@@ -7,7 +8,7 @@ public class XepBanDoAnTests
 {
     private static global::XepBanDoAn Manager() => Object.FindObjectOfType<global::XepBanDoAn>();
 
-    private static void Carry(LevelFixture f, DoAnDrag piece, Vector2 to) => XepBanDoAnSolution.Carry(f.Driver, piece, to);
+    private static void Carry(LevelFixture f, DoAnDrag piece, Vector2 to) => f.Driver.Carry(piece, to);
 
     [Theory]
     [InlineData(0.45f, true)]

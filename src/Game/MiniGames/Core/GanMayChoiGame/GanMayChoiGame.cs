@@ -30,8 +30,7 @@ public class GanMayChoiGame : BaseMinigame
 
     public override void CheckWin()
     {
-        foreach (var drag in drags)
-            if (!drag.IsDone) return;
+        if (!Pieces.AllDone(drags, drag => drag.IsDone)) return;
         if (turnOnButton != null) turnOnButton.interactable = true;
     }
 }

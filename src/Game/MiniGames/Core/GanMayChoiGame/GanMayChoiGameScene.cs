@@ -5,14 +5,12 @@ using Brevanollo.Levels;
 /// Level 27, building a handheld game console: the empty console body shows where its screen, joystick, A and B
 /// buttons and start button go; the parts lie on the desk below. The red power button on the body switches it on.
 /// </summary>
-[Scene(Name)]
-public sealed class GanMayChoiGameScene : ISceneBuilder
+[LevelScene("GanMayChoiGame", 27)]
+public sealed class GanMayChoiGameScene : LevelScene<GanMayChoiGameScene>
 {
-    public const string Name = "GanMayChoiGame_27_";
-
     internal const float SnapDistance = 0.5f;
-    internal const string Screen = "shape:roundbox?w=240&h=180&r=16&fill=#1E2A38&fill2=#2E3E52&stroke=#0E141C&sw=10";
-    internal const string StartButton = "shape:roundbox?w=120&h=44&r=22&fill=#2A2F45&stroke=#151826&sw=6";
+    internal static readonly string Screen = Shapes.RoundBox(240, 180, "#1E2A38", r: 16, fill2: "#2E3E52", stroke: "#0E141C", sw: 10);
+    internal static readonly string StartButton = Shapes.RoundBox(120, 44, "#2A2F45", r: 22, stroke: "#151826", sw: 6);
 
     /// <summary>Part art, place and size, in the order of the manager's list.</summary>
     internal static readonly (string Name, string Art, Vector3 Place, float Size)[] Parts =
@@ -36,17 +34,13 @@ public sealed class GanMayChoiGameScene : ISceneBuilder
     /// <summary>The power button's place on the body, in world units.</summary>
     internal static readonly Vector2 PowerPlace = new(0.85f, -0.25f);
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#D6F0E8&to=#A9D8C9&pattern=grid&pcolor=#FFFFFF40&psize=70");
-        SceneKit.SpriteObject("Desk", "shape:tabletop?w=1080&h=520", new Vector3(0f, -2.75f, 0f), 5.8f, -50);
-        SceneKit.SpriteObject("Body", "shape:roundbox?w=300&h=460&r=56&fill=#6574F2&fill2=#4453CC&stroke=#2A358F&sw=10",
-            new Vector3(0f, 1.35f, 0f), 4.4f, -40);
-
-        var managerObject = new GameObject("GanMayChoiGame");
-        var manager = managerObject.AddComponent<GanMayChoiGame>();
+        var manager = SceneKit.Open<GanMayChoiGame>(Shapes.Background("#D6F0E8", "#A9D8C9", BackgroundPattern.Grid, "#FFFFFF40", 70));
         manager.onButton = SceneKit.Clip("ding");
+        SceneKit.SpriteObject("Desk", Shapes.TableTop(1080, 520), new Vector3(0f, -2.75f, 0f), 5.8f, -50);
+        SceneKit.SpriteObject("Body", Shapes.RoundBox(300, 460, "#6574F2", r: 56, fill2: "#4453CC", stroke: "#2A358F", sw: 10),
+            new Vector3(0f, 1.35f, 0f), 4.4f, -40);
 
         var drags = new List<ObjectDragable>();
         for (int i = 0; i < Parts.Length; i++)
@@ -59,14 +53,10 @@ public sealed class GanMayChoiGameScene : ISceneBuilder
             drags.Add(drag);
         }
         manager.drags = drags.ToArray();
-        for (int i = 0; i < drags.Count; i++)
-        {
-            drags[i].transform.position = Starts[i].Position;
-            drags[i].transform.eulerAngles = new Vector3(0f, 0f, Starts[i].Angle);
-        }
+        SceneKit.RecordHomesAndScatter(drags, Starts, drag => drag.Save());
 
         // What switching on shows: the screen lights up with a game on it, sparkles around the console.
-        var glow = SceneKit.SpriteObject("ScreenOn", "shape:roundbox?w=220&h=160&r=12&fill=#9BE7FF&fill2=#4FC3F7", Parts[0].Place, 2.0f, 20);
+        var glow = SceneKit.SpriteObject("ScreenOn", Shapes.RoundBox(220, 160, "#9BE7FF", r: 12, fill2: "#4FC3F7"), Parts[0].Place, 2.0f, 20);
         SceneKit.SpriteObject("Game", "space_invader", Parts[0].Place, 0.9f, 21, glow.transform);
         var sparkles = new GameObject("Sparkles");
         SceneKit.SpriteObject("Sparkle_L", "sparkles", new Vector3(-1.85f, 3.2f, 0f), 0.9f, 22, sparkles.transform);
@@ -76,16 +66,13 @@ public sealed class GanMayChoiGameScene : ISceneBuilder
         sparkles.SetActive(false);
         manager.winEffectObjects = new[] { glow, sparkles };
 
-        var canvas = ShellUi.Canvas("ConsoleCanvas", 5);
-        var rect = ShellUi.Box(canvas.transform, "PowerButton", ScreenOffset(PowerPlace), new Vector2(150f, 150f));
+        var canvas = SceneKit.LevelCanvas("ConsoleCanvas");
+        var rect = ShellUi.Box(canvas.transform, "PowerButton", SceneKit.ScreenOffset(PowerPlace), new Vector2(150f, 150f));
         var image = rect.gameObject.AddComponent<Image>();
-        image.sprite = Sprite.FromArt("shape:circle?d=150&fill=#FF5A5A&fill2=#C62828&stroke=#7A1010&sw=10", 150);
+        image.sprite = Sprite.FromArt(Shapes.Circle(150, "#FF5A5A", fill2: "#C62828", stroke: "#7A1010", sw: 10), 150);
         var button = rect.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
         ShellUi.Label(rect, "Text", "ON", 52, Vector2.zero, new Vector2(150f, 150f), Color.white);
         manager.turnOnButton = button;
     }
-
-    /// <summary>A world point as an offset from the centre of the reference screen, in its pixels.</summary>
-    internal static Vector2 ScreenOffset(Vector2 world) => world * (1920f / 10f);
 }

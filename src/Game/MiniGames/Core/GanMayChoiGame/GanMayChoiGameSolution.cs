@@ -8,7 +8,7 @@ public sealed class GanMayChoiGameSolution : ILevelSolution
     public void Solve(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<GanMayChoiGame>();
-        foreach (var part in manager.drags) XepBanDoAnSolution.Carry(driver, part, part.rightPos);
+        foreach (var part in manager.drags) driver.Carry(part, part.rightPos);
         driver.WaitUntil(() => manager.turnOnButton!.interactable, 2);
         PressPower(driver);
     }
@@ -17,15 +17,12 @@ public sealed class GanMayChoiGameSolution : ILevelSolution
     {
         var manager = Object.FindObjectOfType<GanMayChoiGame>();
         for (int i = 0; i < manager.drags.Length - 1; i++)
-            XepBanDoAnSolution.Carry(driver, manager.drags[i], manager.drags[i].rightPos);
+            driver.Carry(manager.drags[i], manager.drags[i].rightPos);
         PressPower(driver);
         driver.Wait(1);
         PressPower(driver);
     }
 
     internal static void PressPower(ILevelDriver driver)
-    {
-        driver.TapScreen(new Vector2(540f, 960f) + GanMayChoiGameScene.ScreenOffset(GanMayChoiGameScene.PowerPlace));
-        driver.Wait(0.2);
-    }
+        => driver.TapScreenAndWait(SceneKit.ScreenPoint(GanMayChoiGameScene.PowerPlace), 0.2);
 }

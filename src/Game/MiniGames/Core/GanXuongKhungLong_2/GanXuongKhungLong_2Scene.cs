@@ -2,17 +2,15 @@ using Brevanollo.Levels;
 
 /// <summary>
 /// Level 30, the dinosaur skeleton: a museum board shows a long-necked dinosaur's outline with the shadow of each
-/// bone where it belongs; the skull and bones lie in the sand below. The scene's manager is the mirror game's.
+/// bone where it belongs; the skull and bones lie in the sand below. The game has no manager of its own: the
+/// scene carries the kit's manager of food pieces. Its name is "GanXuongKhungLong2_30_": the prefix's own "_2"
+/// drops its underscore, since the id must be the first number between underscores.
 /// </summary>
-[Scene(Name)]
-public sealed class GanXuongKhungLong_2Scene : ISceneBuilder
+[LevelScene("GanXuongKhungLong_2", 30)]
+public sealed class GanXuongKhungLong_2Scene : LevelScene<GanXuongKhungLong_2Scene>
 {
-    /// <summary>The level id must be the first number between underscores in the name, so the prefix's own
-    /// "_2" is written without its underscore here.</summary>
-    public const string Name = "GanXuongKhungLong2_30_";
-
     internal const float SnapDistance = 0.45f;
-    internal const float Depth = 20f;
+    internal const float Depth = SceneKit.PieceDepth;
 
     /// <summary>Bone art, place and size, in the order of the manager's list.</summary>
     internal static readonly (string Art, Vector3 Place, float Size)[] Bones =
@@ -37,24 +35,17 @@ public sealed class GanXuongKhungLong_2Scene : ISceneBuilder
         (new Vector3(0.35f, -2.55f, 0f), 75f),
     };
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#CFE8F5&to=#F3DDB0&pattern=dots&pcolor=#FFFFFF44&psize=16");
-        SceneKit.SpriteObject("Board", "shape:panel?w=520&h=400&r=30&fill=#3F5E6E&fill2=#2C4350&stroke=#1F2F38&sw=8",
+        var manager = SceneKit.Open<DoAnDragManager>(Shapes.Background("#CFE8F5", "#F3DDB0", BackgroundPattern.Dots, "#FFFFFF44", 16));
+        SceneKit.SpriteObject("Board", Shapes.Panel(520, 400, "#3F5E6E", r: 30, fill2: "#2C4350", stroke: "#1F2F38", sw: 8),
             new Vector3(0f, 1.5f, 0f), 5.2f, -50);
         SceneKit.Silhouette("Outline", "sauropod", new Vector3(0.1f, 1.35f, 0f), 4.0f, -45, "#FFFFFF30");
-        SceneKit.SpriteObject("Sand", "shape:roundbox?w=540&h=320&r=60&fill=#F2D29B&fill2=#E3B873&stroke=#C9975A&sw=6",
+        SceneKit.SpriteObject("Sand", Shapes.RoundBox(540, 320, "#F2D29B", r: 60, fill2: "#E3B873", stroke: "#C9975A", sw: 6),
             new Vector3(0f, -2.45f, 0f), 5.4f, -45);
 
-        var managerObject = new GameObject("LapGuongVo");
-        var manager = managerObject.AddComponent<LapGuongVo>();
-
         var places = new GameObject("Places").transform;
-        // The bones step towards the camera by their sibling index (twice) and again when they snap, so the
-        // group lies deep enough to stay in front of the camera.
-        var parent = new GameObject("Bones").transform;
-        parent.position = new Vector3(0f, 0f, Depth);
+        var parent = SceneKit.PieceParent("Bones");
         var drags = new List<DoAnDrag>();
         for (int i = 0; i < Bones.Length; i++)
         {
@@ -66,10 +57,6 @@ public sealed class GanXuongKhungLong_2Scene : ISceneBuilder
             drags.Add(drag);
         }
         manager.drags = drags.ToArray();
-        for (int i = 0; i < drags.Count; i++)
-        {
-            drags[i].transform.position = Starts[i].Position + new Vector3(0f, 0f, Depth);
-            drags[i].transform.eulerAngles = new Vector3(0f, 0f, Starts[i].Angle);
-        }
+        SceneKit.RecordHomesAndScatter(drags, Starts, drag => drag.Save(), Depth);
     }
 }

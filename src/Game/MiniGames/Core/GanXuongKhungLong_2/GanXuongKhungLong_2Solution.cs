@@ -1,4 +1,3 @@
-using Brevanollo.Engine.Services;
 using Brevanollo.Levels;
 
 /// <summary>
@@ -7,31 +6,21 @@ using Brevanollo.Levels;
 /// </summary>
 public sealed class GanXuongKhungLong_2Solution : ILevelSolution
 {
-    /// <summary>The "Later" button of the rating prompt, in reference-screen pixels.</summary>
-    private static readonly Vector2 LaterButton = new(540f + 190f, 960f - 120f);
-
     public string SceneName => GanXuongKhungLong_2Scene.Name;
 
     public void Solve(ILevelDriver driver)
     {
-        AnswerRatingPrompt(driver);
-        foreach (var bone in LapGuongVoSolution.TopFirst()) XepBanDoAnSolution.Carry(driver, bone, bone.rightPos);
+        driver.WaitForRatingPromptAndSayLater();
+        foreach (var bone in Bones()) driver.Carry(bone, bone.rightPos);
     }
 
     public void WrongMove(ILevelDriver driver)
     {
-        AnswerRatingPrompt(driver);
-        var bones = LapGuongVoSolution.TopFirst();
-        foreach (var bone in bones)
-            XepBanDoAnSolution.Carry(driver, bone, bone.name == "Bone_0" ? bone.rightPos + new Vector2(0.9f, 0f) : bone.rightPos);
+        driver.WaitForRatingPromptAndSayLater();
+        foreach (var bone in Bones())
+            driver.Carry(bone, bone.name == "Bone_0" ? bone.rightPos + new Vector2(0.9f, 0f) : bone.rightPos);
     }
 
-    private static void AnswerRatingPrompt(ILevelDriver driver)
-    {
-        if (!driver.WaitUntil(() => RatePrompt.IsOpen, 4)) return;
-        driver.Wait(0.2);
-        driver.TapScreen(LaterButton);
-        driver.WaitUntil(() => !RatePrompt.IsOpen, 2);
-        driver.Wait(0.2);
-    }
+    /// <summary>The listed bones, nearest the camera first.</summary>
+    private static List<DoAnDrag> Bones() => Aim.TopFirst(Object.FindObjectOfType<DoAnDragManager>().drags);
 }

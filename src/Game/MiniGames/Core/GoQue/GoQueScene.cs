@@ -4,11 +4,9 @@ using Brevanollo.Levels;
 /// Level 28, pick-up sticks: nine coloured sticks lie crossed in a pile on a mat; they are taken from the top of
 /// the pile down into the tray below.
 /// </summary>
-[Scene(Name)]
-public sealed class GoQueScene : ISceneBuilder
+[LevelScene("GoQue", 28)]
+public sealed class GoQueScene : LevelScene<GoQueScene>
 {
-    public const string Name = "GoQue_28_";
-
     internal const float StickLength = 3.4f;
     internal const float TapWidth = 0.36f;
 
@@ -26,16 +24,12 @@ public sealed class GoQueScene : ISceneBuilder
         ("#6D4C41", "#3E2723", new Vector3(-0.2f, 1.0f, 0f), 100f),
     };
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#FFF3D6&to=#F5D7A8&pattern=dots&pcolor=#FFFFFF55&psize=14");
-        SceneKit.SpriteObject("Mat", "shape:roundbox?w=520&h=470&r=60&fill=#5C8D5A&fill2=#44703F&stroke=#2F4F2C&sw=10",
+        var manager = SceneKit.Open<GoQueController>(Shapes.Background("#FFF3D6", "#F5D7A8", BackgroundPattern.Dots, "#FFFFFF55", 14));
+        SceneKit.SpriteObject("Mat", Shapes.RoundBox(520, 470, "#5C8D5A", r: 60, fill2: "#44703F", stroke: "#2F4F2C", sw: 10),
             new Vector3(0f, 1.1f, 0f), 5.3f, -50);
-        SceneKit.SpriteObject("Tray", "shape:tray?w=460&h=140&fill=#B0794A", new Vector3(0f, -3.35f, 0f), 4.4f, -40);
-
-        var managerObject = new GameObject("GoQueController");
-        var manager = managerObject.AddComponent<GoQueController>();
+        SceneKit.SpriteObject("Tray", Shapes.Tray(460, 140, "#B0794A"), new Vector3(0f, -3.35f, 0f), 4.4f, -40);
         manager.clipPickQue = SceneKit.Clip("wrong");
         manager.clipQueBay = SceneKit.Clip("whoosh");
         // A taken stick lands 4 units below this point, in the tray.
@@ -48,7 +42,7 @@ public sealed class GoQueScene : ISceneBuilder
         {
             var (fill, dark, position, angle) = Sticks[i];
             var go = SceneKit.SpriteObject("Stick_" + (i + 1),
-                $"shape:roundbox?w=640&h=44&r=22&fill={fill}&fill2={dark}&stroke={dark}&sw=6", position, StickLength, i + 1, pile);
+                Shapes.RoundBox(640, 44, fill, r: 22, fill2: dark, stroke: dark, sw: 6), position, StickLength, i + 1, pile);
             go.transform.eulerAngles = new Vector3(0f, 0f, angle);
             var box = go.AddComponent<BoxCollider2D>();
             box.size = new Vector2(StickLength, TapWidth);

@@ -2,17 +2,25 @@ using Brevanollo.Levels;
 
 /// <summary>
 /// Takes the sticks from the top of the pile down; the wrong move takes all but two and then taps the bottom
-/// stick out of turn.
+/// stick out of turn. The solved level is an empty mat, so the hint shows the pile after the first sticks, the
+/// next one marked.
 /// </summary>
 public sealed class GoQueSolution : ILevelSolution
 {
+    /// <summary>Sticks taken before the moment the hint picture shows.</summary>
+    internal const int TakenBeforeHint = 3;
+
     public string SceneName => GoQueScene.Name;
 
     public void Solve(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<GoQueController>();
         int count = Sticks().Count;
-        for (int taken = 0; taken < count; taken++) TakeNext(driver, manager);
+        for (int taken = 0; taken < count; taken++)
+        {
+            if (taken == TakenBeforeHint) driver.HintMoment(ExposedPoint(Next(manager)));
+            TakeNext(driver, manager);
+        }
     }
 
     public void WrongMove(ILevelDriver driver)
@@ -32,11 +40,15 @@ public sealed class GoQueSolution : ILevelSolution
     /// <summary>Taps the stick that may be taken now and waits until it has flown off.</summary>
     internal static void TakeNext(ILevelDriver driver, GoQueController manager)
     {
-        var stick = Sticks().First(s => !s.isDone && s.sortOrder == manager.SortOrderCanClick);
+        var stick = Next(manager);
         driver.Tap(ExposedPoint(stick));
         driver.WaitUntil(() => !stick.gameObject.activeSelf, 2);
         driver.Wait(0.1);
     }
+
+    /// <summary>The stick that may be taken now.</summary>
+    internal static GoQueController_target Next(GoQueController manager)
+        => Sticks().First(s => !s.isDone && s.sortOrder == manager.SortOrderCanClick);
 
     /// <summary>A point along the stick that no other stick still in play covers (its centre when none is free).</summary>
     internal static Vector3 ExposedPoint(GoQueController_target stick)

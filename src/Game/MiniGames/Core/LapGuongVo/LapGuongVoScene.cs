@@ -4,13 +4,11 @@ using Brevanollo.Levels;
 /// Level 29, the broken mirror: an empty wooden frame shows the cracks where the glass broke from one point;
 /// the shards lie scattered below it, each tilted.
 /// </summary>
-[Scene(Name)]
-public sealed class LapGuongVoScene : ISceneBuilder
+[LevelScene("LapGuongVo", 29)]
+public sealed class LapGuongVoScene : LevelScene<LapGuongVoScene>
 {
-    public const string Name = "LapGuongVo_29_";
-
     internal const float SnapDistance = 0.5f;
-    internal const float Depth = 20f;
+    internal const float Depth = SceneKit.PieceDepth;
     private const int PixelsPerUnit = 100;
 
     /// <summary>The glass: centre and size in world units.</summary>
@@ -33,13 +31,12 @@ public sealed class LapGuongVoScene : ISceneBuilder
         (new Vector3(0f, -2.4f, 0f), 60f),
     };
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#E8DDF5&to=#C9B8E0&pattern=stripes&pcolor=#FFFFFF30&psize=60");
-        SceneKit.SpriteObject("Frame", "shape:roundbox?w=340&h=390&r=34&fill=#C48A4A&fill2=#8A5A2A&stroke=#5A3714&sw=8",
+        var manager = SceneKit.Open<LapGuongVo>(Shapes.Background("#E8DDF5", "#C9B8E0", BackgroundPattern.Stripes, "#FFFFFF30", 60));
+        SceneKit.SpriteObject("Frame", Shapes.RoundBox(340, 390, "#C48A4A", r: 34, fill2: "#8A5A2A", stroke: "#5A3714", sw: 8),
             new Vector3(GlassCentre.x, GlassCentre.y, 0f), GlassSize.y + 0.6f, -40);
-        SceneKit.SpriteObject("Rug", "shape:roundbox?w=540&h=310&r=50&fill=#FFFFFF50", new Vector3(0f, -2.4f, 0f), 5.3f, -45);
+        SceneKit.SpriteObject("Rug", Shapes.RoundBox(540, 310, "#FFFFFF50", r: 50), new Vector3(0f, -2.4f, 0f), 5.3f, -45);
 
         var shards = ShardPolygons();
         var backing = new GameObject("Backing");
@@ -48,16 +45,11 @@ public sealed class LapGuongVoScene : ISceneBuilder
         backingRenderer.sprite = BackingSprite(shards);
         backingRenderer.sortingOrder = -30;
 
-        var managerObject = new GameObject("LapGuongVo");
-        var manager = managerObject.AddComponent<LapGuongVo>();
         manager.randomX = 2f;
         manager.randomY = 1.3f;
         manager.randomRot = 60f;
 
-        // The shards step towards the camera by their sibling index (twice) and again when they snap, so the
-        // group lies deep enough to stay in front of the camera.
-        var parent = new GameObject("Shards").transform;
-        parent.position = new Vector3(0f, 0f, Depth);
+        var parent = SceneKit.PieceParent("Shards");
         var drags = new List<DoAnDrag>();
         for (int i = 0; i < shards.Count; i++)
         {
@@ -75,11 +67,7 @@ public sealed class LapGuongVoScene : ISceneBuilder
             drags.Add(drag);
         }
         manager.drags = drags.ToArray();
-        for (int i = 0; i < drags.Count; i++)
-        {
-            drags[i].transform.position = Starts[i].Position + new Vector3(0f, 0f, Depth);
-            drags[i].transform.eulerAngles = new Vector3(0f, 0f, Starts[i].Angle);
-        }
+        SceneKit.RecordHomesAndScatter(drags, Starts, drag => drag.Save(), Depth);
     }
 
     /// <summary>The shards as convex polygons around the glass centre: wedges between neighbouring cracks.</summary>

@@ -7,18 +7,17 @@ public sealed class LapGuongVoSolution : ILevelSolution
 
     public void Solve(ILevelDriver driver)
     {
-        foreach (var drag in TopFirst()) XepBanDoAnSolution.Carry(driver, drag, drag.rightPos);
+        foreach (var drag in TopFirst()) driver.Carry(drag, drag.rightPos);
     }
 
     public void WrongMove(ILevelDriver driver)
     {
         var drags = TopFirst();
-        for (int i = 0; i < drags.Count - 1; i++) XepBanDoAnSolution.Carry(driver, drags[i], drags[i].rightPos);
+        for (int i = 0; i < drags.Count - 1; i++) driver.Carry(drags[i], drags[i].rightPos);
         var last = drags[^1];
-        XepBanDoAnSolution.Carry(driver, last, last.rightPos + new Vector2(0f, -(last.distCheck + 0.3f)));
+        driver.Carry(last, last.rightPos + new Vector2(0f, -(last.distCheck + 0.3f)));
     }
 
     /// <summary>The listed shards, nearest the camera first, so each one pressed lies on top of the loose ones.</summary>
-    internal static List<DoAnDrag> TopFirst()
-        => Object.FindObjectOfType<LapGuongVo>().drags.OrderBy(d => d.transform.position.z).ToList();
+    internal static List<DoAnDrag> TopFirst() => Aim.TopFirst(Object.FindObjectOfType<LapGuongVo>().drags);
 }

@@ -10,12 +10,7 @@ public class Minigame01Controller : BaseMinigame
     public SpriteRenderer? no;
     public AudioClip? winSound;
 
-    public bool IsWin()
-    {
-        foreach (var piece in ListTarget)
-            if (!piece.isDone) return false;
-        return true;
-    }
+    public bool IsWin() => Pieces.AllDone(ListTarget, piece => piece.isDone);
 
     public override void CheckWin()
     {
@@ -30,7 +25,7 @@ public class Minigame01Controller : BaseMinigame
             if (piece.sprRenderer != null) piece.sprRenderer.sortingOrder = 10;
         foreach (var sprite in HightLightList) sprite.sortingOrder = 10;
         SoundManager.Instance.PlayContinue(winSound, 1f);
-        foreach (var collider in FindObjectsOfType<Collider2D>()) collider.enabled = false;
+        Pieces.StopTouches();
         if (no != null)
         {
             Vector3 s = no.transform.localScale;

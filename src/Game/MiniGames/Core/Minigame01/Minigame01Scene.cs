@@ -4,13 +4,11 @@ using Brevanollo.Levels;
 /// Level 1, setting the table: a plate, cutlery, a glass and a bread roll lie scattered below a placemat whose
 /// shaded shapes show where each goes.
 /// </summary>
-[Scene(Name)]
-public sealed class Minigame01Scene : ISceneBuilder
+[LevelScene("Minigame01", 1)]
+public sealed class Minigame01Scene : LevelScene<Minigame01Scene>
 {
-    public const string Name = "Minigame01_1_";
-
     /// <summary>A plain white dinner plate with a rim.</summary>
-    internal const string Plate = "shape:circle?d=200&fill=#FFFFFF&fill2=#E8EEF3&stroke=#C9D3DC&sw=10";
+    internal static readonly string Plate = Shapes.Circle(200, "#FFFFFF", fill2: "#E8EEF3", stroke: "#C9D3DC", sw: 10);
 
     /// <summary>Piece art, home and size (world units), in the order of the level's list.</summary>
     internal static readonly (string Art, Vector3 Home, float Size, float HomeAngle)[] Pieces =
@@ -22,32 +20,26 @@ public sealed class Minigame01Scene : ISceneBuilder
         ("bread", new Vector3(-1.5f, 2.75f, 0f), 0.95f, 0f),
     };
 
-    /// <summary>Where the pieces lie when the level starts.</summary>
-    internal static readonly Vector3[] Starts =
+    /// <summary>Where the pieces lie when the level starts, and their tilt.</summary>
+    internal static readonly (Vector3 Position, float Angle)[] Starts =
     {
-        new(-1.2f, -1.6f, 0f),
-        new(1.4f, -2.2f, 0f),
-        new(-1.6f, -3.3f, 0f),
-        new(0.4f, -3.5f, 0f),
-        new(1.7f, -3.6f, 0f),
+        (new Vector3(-1.2f, -1.6f, 0f), 20f),
+        (new Vector3(1.4f, -2.2f, 0f), 60f),
+        (new Vector3(-1.6f, -3.3f, 0f), 340f),
+        (new Vector3(0.4f, -3.5f, 0f), 15f),
+        (new Vector3(1.7f, -3.6f, 0f), 330f),
     };
-
-    internal static readonly float[] StartAngles = { 20f, 60f, 340f, 15f, 330f };
 
     /// <summary>The short name of a piece's art ("plate" for the drawn plate).</summary>
     internal static string Label(string art) => art == Plate ? "plate" : art;
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background();
-        SceneKit.SpriteObject("Table", "shape:tabletop?w=1080&h=560", new Vector3(0f, 1.9f, 0f), 5.8f, -50);
-        SceneKit.SpriteObject("Placemat", "shape:roundbox?w=500&h=290&r=40&fill=#FFF6E5&stroke=#E0B07A&sw=8", new Vector3(0f, 1.95f, 0f), 5.0f, -40);
-        SceneKit.SpriteObject("Floor", "shape:roundbox?w=540&h=300&r=50&fill=#FFFFFF66", new Vector3(0f, -2.6f, 0f), 5.2f, -45);
-
-        var managerObject = new GameObject("Minigame01Controller");
-        var manager = managerObject.AddComponent<Minigame01Controller>();
+        var manager = SceneKit.Open<Minigame01Controller>();
         manager.winSound = SceneKit.Clip("win");
+        SceneKit.SpriteObject("Table", Shapes.TableTop(1080, 560), new Vector3(0f, 1.9f, 0f), 5.8f, -50);
+        SceneKit.SpriteObject("Placemat", Shapes.RoundBox(500, 290, "#FFF6E5", r: 40, stroke: "#E0B07A", sw: 8), new Vector3(0f, 1.95f, 0f), 5.0f, -40);
+        SceneKit.SpriteObject("Floor", Shapes.RoundBox(540, 300, "#FFFFFF66", r: 50), new Vector3(0f, -2.6f, 0f), 5.2f, -45);
 
         // The drag box, recorded from its two corner objects.
         new GameObject("ClampBot").transform.position = new Vector3(-2.45f, -4.0f, 0f);
@@ -79,15 +71,9 @@ public sealed class Minigame01Scene : ISceneBuilder
 
         // As the editor's "save slot points" did: every piece records its pose as laid out as its home; then
         // the pieces are scattered below the table.
-        for (int i = 0; i < manager.ListTarget.Count; i++)
-        {
-            var piece = manager.ListTarget[i];
-            piece.SaveStartStat();
-            piece.transform.position = Starts[i];
-            piece.transform.eulerAngles = new Vector3(0f, 0f, StartAngles[i]);
-        }
+        SceneKit.RecordHomesAndScatter(manager.ListTarget, Starts, piece => piece.SaveStartStat());
 
-        var tick = SceneKit.SpriteObject("Done", "icon:check?color=#FFFFFF&bg=#43B649", new Vector3(0f, -0.6f, 0f), 1.6f, 20);
+        var tick = SceneKit.SpriteObject("Done", Shapes.Icon("check", "#FFFFFF", bg: "#43B649"), new Vector3(0f, -0.6f, 0f), 1.6f, 20);
         manager.no = tick.GetComponent<SpriteRenderer>();
         tick.SetActive(false);
     }

@@ -7,29 +7,14 @@ public sealed class Minigame01Solution : ILevelSolution
 
     public void Solve(ILevelDriver driver)
     {
-        foreach (var piece in Pieces()) Carry(driver, piece, piece.InitPos);
+        foreach (var piece in Aim.ByName<DrageableObject_01>()) driver.Carry(piece.transform.position, piece.InitPos);
     }
 
     public void WrongMove(ILevelDriver driver)
     {
-        var pieces = Pieces();
-        for (int i = 0; i < pieces.Count - 1; i++) Carry(driver, pieces[i], pieces[i].InitPos);
+        var pieces = Aim.ByName<DrageableObject_01>();
+        for (int i = 0; i < pieces.Count - 1; i++) driver.Carry(pieces[i].transform.position, pieces[i].InitPos);
         var last = pieces[^1];
-        Carry(driver, last, last.InitPos + new Vector3(0f, -1.6f, 0f));
-    }
-
-    private static List<DrageableObject_01> Pieces()
-    {
-        var pieces = new List<DrageableObject_01>(Object.FindObjectsOfType<DrageableObject_01>());
-        pieces.Sort((a, b) => string.CompareOrdinal(a.name, b.name));
-        return pieces;
-    }
-
-    private static void Carry(ILevelDriver driver, DrageableObject_01 piece, Vector3 to)
-    {
-        driver.Press(piece.transform.position);
-        driver.DragTo(to, 20);
-        driver.Release();
-        driver.Wait(0.5);
+        driver.Carry(last.transform.position, last.InitPos + new Vector3(0f, -1.6f, 0f));
     }
 }

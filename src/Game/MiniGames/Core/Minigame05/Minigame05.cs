@@ -8,24 +8,14 @@ public class Minigame05 : BaseMinigame
         ListMG05Item = new List<MG05_RotateItem>(FindObjectsOfType<MG05_RotateItem>());
     }
 
-    public bool IsWin()
-    {
-        foreach (var item in ListMG05Item)
-            if (!item.isComplete) return false;
-        return true;
-    }
+    public bool IsWin() => Pieces.AllDone(ListMG05Item, item => item.isComplete);
 
     public override void CheckWin()
     {
         if (!isWin && IsWin()) OnWin();
     }
 
-    public override void OnWin()
-    {
-        base.OnWin();
-        SoundManager.Instance.PlayAudioClip(SoundManager.SoundName.GAMEWIN);
-        foreach (var collider in FindObjectsOfType<Collider2D>()) collider.enabled = false;
-    }
+    public override void OnWin() => WinWithSound(SoundManager.SoundName.GAMEWIN);
 
     /// <summary>Editor command: the first rotating piece of each child, in child order.</summary>
     public void SavePrimitivePosition()

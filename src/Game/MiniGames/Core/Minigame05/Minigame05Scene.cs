@@ -5,11 +5,9 @@ using Brevanollo.Levels;
 /// Level 5, straighten the pictures: four framed pictures hang crooked on a wall; circling a finger around one
 /// turns it, and each must be brought upright.
 /// </summary>
-[Scene(Name)]
-public sealed class Minigame05Scene : ISceneBuilder
+[LevelScene("Minigame05", 5)]
+public sealed class Minigame05Scene : LevelScene<Minigame05Scene>
 {
-    public const string Name = "Minigame05_5_";
-
     /// <summary>UI units per world unit on the wall canvas.</summary>
     internal const float UnitsPerWorld = 100f;
 
@@ -23,13 +21,11 @@ public sealed class Minigame05Scene : ISceneBuilder
 
     internal const float PictureSize = 2.0f;
 
-    public void Build()
+    public override void Build()
     {
-        var camera = SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#F7E7CF&to=#EBCFA8&pattern=stripes&pcolor=#FFFFFF30&psize=60");
-
-        var managerObject = new GameObject("Minigame05");
-        var manager = managerObject.AddComponent<Minigame05>();
+        var manager = SceneKit.Open<Minigame05>(out var camera,
+            Shapes.Background("#F7E7CF", "#EBCFA8", BackgroundPattern.Stripes, "#FFFFFF30", 60));
+        var managerObject = manager.gameObject;
 
         // The wall: a world-space canvas of 100 UI units a world unit, centred on the camera.
         var canvasObject = new GameObject("Wall", typeof(RectTransform));
@@ -53,12 +49,12 @@ public sealed class Minigame05Scene : ISceneBuilder
             piece.anchoredPosition = world * UnitsPerWorld;
 
             // A nail above the picture stays put while the picture turns.
-            var nail = SceneKit.SpriteObject("Nail_" + art, "shape:circle?d=40&fill=#8A8F98&stroke=#5A5E66&sw=6",
+            var nail = SceneKit.SpriteObject("Nail_" + art, Shapes.Circle(40, "#8A8F98", stroke: "#5A5E66", sw: 6),
                 new Vector3(world.x, world.y, 0f), 0.18f, 5);
             nail.transform.SetParent(managerObject.transform, true);
 
-            Image(piece, "Frame", $"shape:roundbox?w=200&h=200&r=18&fill={frame}&stroke=#00000030&sw=6", side);
-            Image(piece, "Canvas", "shape:roundbox?w=170&h=170&r=10&fill=#FFFDF6", side * 0.85f);
+            Image(piece, "Frame", Shapes.RoundBox(200, 200, frame, r: 18, stroke: "#00000030", sw: 6), side);
+            Image(piece, "Canvas", Shapes.RoundBox(170, 170, "#FFFDF6", r: 10), side * 0.85f);
             var picture = Image(piece, "Picture", art, side * 0.68f);
 
             var box = pieceObject.AddComponent<BoxCollider2D>();

@@ -22,12 +22,7 @@ public sealed class Minigame05Solution : ILevelSolution
         driver.Wait(0.8);
     }
 
-    private static List<MG05_RotateItem> Items()
-    {
-        var items = new List<MG05_RotateItem>(Object.FindObjectsOfType<MG05_RotateItem>());
-        items.Sort((a, b) => string.CompareOrdinal(a.name, b.name));
-        return items;
-    }
+    private static List<MG05_RotateItem> Items() => Aim.ByName<MG05_RotateItem>();
 
     /// <summary>Circles the pointer about the piece so that its angle ends at <paramref name="goal"/> degrees.</summary>
     private static void TurnTo(ILevelDriver driver, MG05_RotateItem item, float goal)

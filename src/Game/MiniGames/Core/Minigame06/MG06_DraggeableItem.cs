@@ -2,8 +2,9 @@ using Brevanollo.Engine.Tweening;
 
 /// <summary>
 /// A numbered piece of a chain. It sits inside a group object (its parent), which is what moves: dragging the piece
-/// drags its group and every group joined into it; dropped on a neighbour (same chain, number one apart) the group
-/// glides onto the neighbour's group and stays joined to it.
+/// drags its group and every group joined into it, at the offset between the pointer and the group taken at the
+/// press, so the grabbed piece stays under the finger; dropped on a neighbour (same chain, number one apart) the
+/// group glides onto the neighbour's group and stays joined to it.
 /// </summary>
 public class MG06_DraggeableItem : MonoBehaviour
 {
@@ -17,6 +18,9 @@ public class MG06_DraggeableItem : MonoBehaviour
     public float DistanceCheck = 30f;
     public Tween? tempTween;
 
+    /// <summary>The group's position less the pointer's world point at the press (x and y).</summary>
+    public Vector2 grabOffset;
+
     void Start()
     {
         parent = transform.parent;
@@ -28,13 +32,15 @@ public class MG06_DraggeableItem : MonoBehaviour
     {
         if (!canDrag) return;
         tempTween.Kill();
+        Vector3 pointer = Mouse.WorldPosition;
+        grabOffset = new Vector2(parent!.position.x - pointer.x, parent.position.y - pointer.y);
     }
 
     void OnMouseDrag()
     {
         if (!canDrag) return;
         Vector3 pointer = Mouse.WorldPosition;
-        parent!.position = new Vector3(pointer.x, pointer.y, ZAxis);
+        parent!.position = new Vector3(pointer.x + grabOffset.x, pointer.y + grabOffset.y, ZAxis);
     }
 
     void OnMouseUp()
@@ -45,15 +51,9 @@ public class MG06_DraggeableItem : MonoBehaviour
         MG06_Stage!.Minigame06!.CheckWin();
     }
 
-    void OnTriggerEnter2D(Collider2D other)
-    {
-        if (other.CompareTag("DropZone")) CollidedItem = other.GetComponent<MG06_DraggeableItem>();
-    }
+    void OnTriggerEnter2D(Collider2D other) => DropZoneTracker.EnterTagged(ref CollidedItem, other);
 
-    void OnTriggerStay2D(Collider2D other)
-    {
-        if (CollidedItem == null && other.CompareTag("DropZone")) CollidedItem = other.GetComponent<MG06_DraggeableItem>();
-    }
+    void OnTriggerStay2D(Collider2D other) => DropZoneTracker.StayTagged(ref CollidedItem, other);
 
     void OnTriggerExit2D(Collider2D other)
     {
@@ -88,11 +88,5 @@ public class MG06_DraggeableItem : MonoBehaviour
     }
 
     /// <summary>Editor command: the box collider takes the piece's size (its UI rectangle, or its sprite).</summary>
-    public void ResetCollider()
-    {
-        var box = GetComponent<BoxCollider2D>();
-        if (box == null) return;
-        if (transform is RectTransform rect) box.size = rect.rect.size;
-        else if (GetComponent<SpriteRenderer>() is { sprite: { } sprite }) box.size = new Vector2(sprite.bounds.size.x, sprite.bounds.size.y);
-    }
+    public void ResetCollider() => Brevanollo.Levels.SceneKit.FitBoxToSize(this);
 }

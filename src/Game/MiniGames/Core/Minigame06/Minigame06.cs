@@ -13,22 +13,12 @@ public class Minigame06 : BaseMinigame
         }
     }
 
-    public bool IsWin()
-    {
-        foreach (var stage in ListMG06_Stage)
-            if (!stage.isComplete()) return false;
-        return true;
-    }
+    public bool IsWin() => Pieces.AllDone(ListMG06_Stage, stage => stage.isComplete());
 
     public override void CheckWin()
     {
         if (!isWin && IsWin()) OnWin();
     }
 
-    public override void OnWin()
-    {
-        base.OnWin();
-        SoundManager.Instance.PlayAudioClip(SoundManager.SoundName.GAMEWIN);
-        foreach (var collider in FindObjectsOfType<Collider2D>()) collider.enabled = false;
-    }
+    public override void OnWin() => WinWithSound(SoundManager.SoundName.GAMEWIN);
 }

@@ -5,11 +5,9 @@ using Brevanollo.Levels;
 /// orange 1 to 5 and teal 1 to 5. Each tile sits in a group of its own whose origin is the middle of its row, so
 /// joined groups at one origin show the row.
 /// </summary>
-[Scene(Name)]
-public sealed class Minigame06Scene : ISceneBuilder
+[LevelScene("Minigame06", 6)]
+public sealed class Minigame06Scene : LevelScene<Minigame06Scene>
 {
-    public const string Name = "Minigame06_6_";
-
     /// <summary>Distance between two joined tiles; a little under a tile, so joined neighbours touch.</summary>
     internal const float Spacing = 0.95f;
 
@@ -20,8 +18,8 @@ public sealed class Minigame06Scene : ISceneBuilder
     /// <summary>Tile picture of each chain (by type).</summary>
     internal static readonly string[] TileArt =
     {
-        "shape:roundbox?w=100&h=100&fill=#FFCC80&fill2=#FB8C00&stroke=#E65100&sw=7",
-        "shape:roundbox?w=100&h=100&fill=#80DEEA&fill2=#00ACC1&stroke=#00695C&sw=7",
+        Shapes.RoundBox(100, 100, "#FFCC80", fill2: "#FB8C00", stroke: "#E65100", sw: 7),
+        Shapes.RoundBox(100, 100, "#80DEEA", fill2: "#00ACC1", stroke: "#00695C", sw: 7),
     };
 
     /// <summary>Where each tile lies when the level starts: per chain, tiles 1 to 5.</summary>
@@ -34,13 +32,9 @@ public sealed class Minigame06Scene : ISceneBuilder
     /// <summary>A tile's place in its group: the row's middle tile is at the group's origin.</summary>
     internal static Vector3 Offset(int index) => new((index - (PiecesPerChain + 1) / 2) * Spacing, 0f, 0f);
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#E3F2FD&to=#FFF8E1&pattern=grid&pcolor=#FFFFFF66&psize=40");
-
-        var managerObject = new GameObject("Minigame06");
-        managerObject.AddComponent<Minigame06>();
+        var managerObject = SceneKit.Open<Minigame06>(Shapes.Background("#E3F2FD", "#FFF8E1", BackgroundPattern.Grid, "#FFFFFF66", 40)).gameObject;
 
         int order = 0;
         for (int type = 1; type <= Starts.Length; type++)
@@ -59,7 +53,7 @@ public sealed class Minigame06Scene : ISceneBuilder
 
                 order += 2;
                 var tile = SceneKit.SpriteObject($"Piece_{type}_{index}", TileArt[type - 1], start, TileSize, order, group.transform);
-                tile.tag = "DropZone";
+                tile.tag = DropZoneTracker.Tag;
                 SceneKit.SpriteObject("Number", "key_" + index, start, 0.62f, order + 1, tile.transform);
                 var body = tile.AddComponent<Rigidbody2D>();
                 body.bodyType = RigidbodyType2D.Kinematic;

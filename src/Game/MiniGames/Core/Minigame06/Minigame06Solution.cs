@@ -28,13 +28,7 @@ public sealed class Minigame06Solution : ILevelSolution
             }
         // Lifting the joined row by its free tile and putting it down again touches only its own tiles.
         var top = Piece(types[^1], Joins[0].Touched);
-        for (int i = 0; i < 3; i++)
-        {
-            driver.Press(top.transform.position);
-            driver.Wait(0.1);
-            driver.Release();
-            driver.Wait(0.3);
-        }
+        for (int i = 0; i < 3; i++) driver.PressAndRelease(top.transform.position, hold: 0.1, settle: 0.3);
         // The last tile put on the other chain's tile of its neighbour's number.
         var last = Piece(types[^1], Joins[^1].Dragged);
         Join(driver, last, Piece(types[0], Joins[^1].Touched));
@@ -56,16 +50,11 @@ public sealed class Minigame06Solution : ILevelSolution
         throw new InvalidOperationException($"No piece {index} of chain {type}.");
     }
 
-    /// <summary>Drags <paramref name="piece"/> until it overlaps <paramref name="onto"/> on the side it joins.</summary>
+    /// <summary>Drags <paramref name="piece"/> (it stays under the finger) until it overlaps <paramref name="onto"/> on
+    /// the side it joins.</summary>
     private static void Join(ILevelDriver driver, MG06_DraggeableItem piece, MG06_DraggeableItem onto)
     {
         Vector3 side = new Vector3(Mathf.Sign(piece.Index - onto.Index) * Minigame06Scene.Spacing * 0.6f, 0f, 0f);
-        Vector3 grabOffset = piece.transform.position - piece.transform.parent.position;
-        Vector3 aim = onto.transform.position + side - grabOffset;
-        driver.Press(piece.transform.position);
-        driver.DragTo(aim, 20);
-        driver.Wait(0.1);
-        driver.Release();
-        driver.Wait(0.5);
+        driver.Carry(piece.transform.position, onto.transform.position + side, hold: 0.1);
     }
 }

@@ -58,19 +58,9 @@ public class MG07_DraggeableItem : MonoBehaviour
         transform.DOScale(1f, 0.5f);
     }
 
-    void OnTriggerEnter2D(Collider2D other)
-    {
-        if (!other.CompareTag("DropZone")) return;
-        var zone = other.GetComponent<MG07_DropZone>();
-        if (zone != null && zone.Type == Type) CollidedItem = zone;
-    }
+    void OnTriggerEnter2D(Collider2D other) => DropZoneTracker.EnterTagged(ref CollidedItem, other, Type, static (zone, type) => zone.Type == type);
 
-    void OnTriggerStay2D(Collider2D other)
-    {
-        if (CollidedItem != null || !other.CompareTag("DropZone")) return;
-        var zone = other.GetComponent<MG07_DropZone>();
-        if (zone != null && zone.Type == Type) CollidedItem = zone;
-    }
+    void OnTriggerStay2D(Collider2D other) => DropZoneTracker.StayTagged(ref CollidedItem, other, Type, static (zone, type) => zone.Type == type);
 
     void OnTriggerExit2D(Collider2D other)
     {
@@ -150,5 +140,5 @@ public class MG07_DraggeableItem : MonoBehaviour
     public void Resize() => MG07_DropZone.ResizeToSprite(this);
 
     /// <summary>Editor command: the box collider takes the item's size.</summary>
-    public void ResetCollider() => MG07_DropZone.FitCollider(this);
+    public void ResetCollider() => Brevanollo.Levels.SceneKit.FitBoxToSize(this);
 }

@@ -10,7 +10,7 @@ public class MG07_DropZone : MonoBehaviour
     public void Resize() => ResizeToSprite(this);
 
     /// <summary>Editor command: the box collider takes the silhouette's size.</summary>
-    public void ResetCollider() => FitCollider(this);
+    public void ResetCollider() => Brevanollo.Levels.SceneKit.FitBoxToSize(this);
 
     /// <summary>Editor command: the picture turns fully transparent.</summary>
     public void Fade()
@@ -26,14 +26,5 @@ public class MG07_DropZone : MonoBehaviour
         if (image == null || image.sprite == null) return;
         Bounds b = image.sprite.bounds;
         rect.sizeDelta = new Vector2(100f * b.size.x, 100f * b.size.y);
-    }
-
-    /// <summary>The box collider takes the UI rectangle's size, or the sprite's for a world sprite.</summary>
-    internal static void FitCollider(Component c)
-    {
-        var box = c.GetComponent<BoxCollider2D>();
-        if (box == null) return;
-        if (c.transform is RectTransform rect) box.size = rect.rect.size;
-        else if (c.GetComponent<SpriteRenderer>() is { sprite: { } sprite }) box.size = new Vector2(sprite.bounds.size.x, sprite.bounds.size.y);
     }
 }

@@ -31,10 +31,5 @@ public class MG07_Stage : MonoBehaviour
         }
     }
 
-    public bool isComplete()
-    {
-        foreach (var item in ListItem)
-            if (item.canDrag) return false;
-        return true;
-    }
+    public bool isComplete() => Pieces.AllDone(ListItem, item => !item.canDrag);
 }

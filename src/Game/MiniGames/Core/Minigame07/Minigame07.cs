@@ -37,22 +37,12 @@ public class Minigame07 : BaseMinigame
         }
     }
 
-    public bool IsWin()
-    {
-        foreach (var stage in ListStage)
-            if (!stage.isComplete()) return false;
-        return true;
-    }
+    public bool IsWin() => Pieces.AllDone(ListStage, stage => stage.isComplete());
 
     public override void CheckWin()
     {
         if (!isWin && IsWin()) OnWin();
     }
 
-    public override void OnWin()
-    {
-        base.OnWin();
-        SoundManager.Instance.PlayAudioClip(SoundManager.SoundName.GAMEWIN);
-        foreach (var collider in FindObjectsOfType<Collider2D>()) collider.enabled = false;
-    }
+    public override void OnWin() => WinWithSound(SoundManager.SoundName.GAMEWIN);
 }

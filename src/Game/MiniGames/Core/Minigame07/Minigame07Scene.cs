@@ -5,11 +5,9 @@ using Brevanollo.Levels;
 /// cloud and whose meadow holds a house, a tree and a car. The six things fly in and come to rest below it; each
 /// goes into its own shape. Two stages: the sky and the meadow.
 /// </summary>
-[Scene(Name)]
-public sealed class Minigame07Scene : ISceneBuilder
+[LevelScene("Minigame07", 7)]
+public sealed class Minigame07Scene : LevelScene<Minigame07Scene>
 {
-    public const string Name = "Minigame07_7_";
-
     /// <summary>The glide-back line: items dropped below it return to where they were picked up.</summary>
     internal static readonly Vector3 BottomLine = new(0f, -3.9f, 0f);
 
@@ -30,17 +28,13 @@ public sealed class Minigame07Scene : ISceneBuilder
         }),
     };
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background();
-        SceneKit.SpriteObject("Picture", "shape:roundbox?w=520&h=340&fill=#9ED8FF&fill2=#E6F6FF&stroke=#8D6E63&sw=12", new Vector3(0f, 2.0f, 0f), 5.3f, -60);
-        SceneKit.SpriteObject("Meadow", "shape:roundbox?w=500&h=110&fill=#AED581&fill2=#7CB342", new Vector3(0f, 0.9f, 0f), 5.0f, -55);
-        SceneKit.SpriteObject("Ground", "shape:roundbox?w=540&h=300&r=50&fill=#FFFFFF55", new Vector3(0f, -2.2f, 0f), 5.3f, -58);
-        var line = SceneKit.SpriteObject("BottomLine", "shape:box?w=540&h=4&fill=#8D6E6355", BottomLine, 5.3f, -50);
-
-        var manager = new GameObject("Minigame07");
-        manager.AddComponent<Minigame07>();
+        var manager = SceneKit.Open<Minigame07>().gameObject;
+        SceneKit.SpriteObject("Picture", Shapes.RoundBox(520, 340, "#9ED8FF", fill2: "#E6F6FF", stroke: "#8D6E63", sw: 12), new Vector3(0f, 2.0f, 0f), 5.3f, -60);
+        SceneKit.SpriteObject("Meadow", Shapes.RoundBox(500, 110, "#AED581", fill2: "#7CB342"), new Vector3(0f, 0.9f, 0f), 5.0f, -55);
+        SceneKit.SpriteObject("Ground", Shapes.RoundBox(540, 300, "#FFFFFF55", r: 50), new Vector3(0f, -2.2f, 0f), 5.3f, -58);
+        var line = SceneKit.SpriteObject("BottomLine", Shapes.Box(540, 4, "#8D6E6355"), BottomLine, 5.3f, -50);
         int order = 0;
         foreach (var (stageName, things) in Stages)
         {
@@ -53,7 +47,7 @@ public sealed class Minigame07Scene : ISceneBuilder
             {
                 var zoneObject = SceneKit.Silhouette("Dropzone_" + art, art, home, size, order: -20, color: "#1A237E59", parent: stageObject.transform);
                 zoneObject.transform.eulerAngles = new Vector3(0f, 0f, homeAngle);
-                zoneObject.tag = "DropZone";
+                zoneObject.tag = DropZoneTracker.Tag;
                 SceneKit.FitBox(zoneObject, 0.8f, trigger: true);
                 var zone = zoneObject.AddComponent<MG07_DropZone>();
                 zone.Type = type;

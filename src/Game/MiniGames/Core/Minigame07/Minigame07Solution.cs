@@ -40,11 +40,5 @@ public sealed class Minigame07Solution : ILevelSolution
     }
 
     private static void Carry(ILevelDriver driver, MG07_DraggeableItem item, Vector3 to)
-    {
-        driver.Press(item.transform.position);
-        driver.DragTo(to, 20);
-        driver.Wait(0.1);
-        driver.Release();
-        driver.Wait(0.5);
-    }
+        => driver.Carry(item.transform.position, to, hold: 0.1);
 }

@@ -10,17 +10,10 @@ public class Minigame08 : BaseMinigame
     public override void CheckWin()
     {
         if (rotationItems.Length == 0) return;
-        foreach (var item in rotationItems)
-            if (!item.isDone && !item.isAlwayDone) return;
-        OnWin();
+        if (Pieces.AllDone(rotationItems, item => item.isDone || item.isAlwayDone)) OnWin();
     }
 
-    public override void OnWin()
-    {
-        base.OnWin();
-        SoundManager.Instance.PlayAudioClip(SoundManager.SoundName.GAMEWIN);
-        foreach (var collider in FindObjectsOfType<Collider2D>()) collider.enabled = false;
-    }
+    public override void OnWin() => WinWithSound(SoundManager.SoundName.GAMEWIN);
 
     /// <summary>Editor command: lays out one tile per sprite in a square grid centred on the origin.</summary>
     public void GenegrateLevel()

@@ -4,23 +4,17 @@ using Brevanollo.Levels;
 /// Level 8, the scrambled picture: a picture of a lion on a sunny backdrop is cut into 3 x 3 tiles, each turned
 /// by a quarter, a half or three quarters; tapping a tile turns it a further quarter.
 /// </summary>
-[Scene(Name)]
-public sealed class Minigame08Scene : ISceneBuilder
+[LevelScene("Minigame08", 8)]
+public sealed class Minigame08Scene : LevelScene<Minigame08Scene>
 {
-    public const string Name = "Minigame08_8_";
-
     internal const int Cuts = 3;
     internal const float TileSize = 1.55f;
     internal const float Gap = 0.06f;
     private const int TilePixels = 160;
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#CDEBFF&to=#E9F7E4&pattern=grid&pcolor=#FFFFFF50&psize=80");
-
-        var managerObject = new GameObject("Minigame08");
-        var manager = managerObject.AddComponent<Minigame08>();
+        var manager = SceneKit.Open<Minigame08>(Shapes.Background("#CDEBFF", "#E9F7E4", BackgroundPattern.Grid, "#FFFFFF50", 80));
         manager.itemSize = TileSize;
         manager.spaceBtwTwoItem = Gap;
         manager.sprites.AddRange(CutPicture());
@@ -28,7 +22,7 @@ public sealed class Minigame08Scene : ISceneBuilder
         // A frame behind the grid (the grid reaches further right and down by its gaps).
         float extent = TileSize * Cuts + Gap * (Cuts - 1);
         Vector3 centre = new(Gap * (Cuts - 1) / 2f, -Gap * (Cuts - 1) / 2f, 0f);
-        SceneKit.SpriteObject("Frame", "shape:roundbox?w=520&h=520&r=36&fill=#8B5A2B&fill2=#6E4420&stroke=#4A2C12&sw=8",
+        SceneKit.SpriteObject("Frame", Shapes.RoundBox(520, 520, "#8B5A2B", r: 36, fill2: "#6E4420", stroke: "#4A2C12", sw: 8),
             centre, extent + 0.5f, -20);
 
         // The tile template as the editor held it, copied by the generator and then dropped.
@@ -56,7 +50,7 @@ public sealed class Minigame08Scene : ISceneBuilder
     private static List<Sprite> CutPicture()
     {
         int side = TilePixels * Cuts;
-        var backdrop = Sprite.FromArt("shape:background?w=480&h=480&from=#FFE08A&to=#FF9F5A&pattern=stars&pcolor=#FFFFFF70&psize=40", side).texture;
+        var backdrop = Sprite.FromArt(Shapes.Background("#FFE08A", "#FF9F5A", BackgroundPattern.Stars, "#FFFFFF70", 40, w: 480, h: 480), side).texture;
         var lion = Sprite.FromArt("lion", (int)(side * 0.9f)).texture;
         var texture = new Texture2D(side, side) { name = "lion_picture" };
         var pixels = backdrop.GetPixels32();

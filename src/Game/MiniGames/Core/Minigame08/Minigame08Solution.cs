@@ -18,12 +18,7 @@ public sealed class Minigame08Solution : ILevelSolution
         Turn(driver, last, QuartersToUpright(last) - 1);
     }
 
-    private static List<MG08RotationItem> Tiles()
-    {
-        var tiles = new List<MG08RotationItem>(Object.FindObjectsOfType<MG08RotationItem>());
-        tiles.Sort((a, b) => string.CompareOrdinal(a.name, b.name));
-        return tiles;
-    }
+    private static List<MG08RotationItem> Tiles() => Aim.ByName<MG08RotationItem>();
 
     private static int QuartersToUpright(MG08RotationItem tile)
     {
@@ -33,10 +28,6 @@ public sealed class Minigame08Solution : ILevelSolution
 
     private static void Turn(ILevelDriver driver, MG08RotationItem tile, int taps)
     {
-        for (int i = 0; i < taps; i++)
-        {
-            driver.Tap(tile.transform.position);
-            driver.Wait(0.6);
-        }
+        for (int i = 0; i < taps; i++) driver.TapAndWait(tile.transform.position, 0.6);
     }
 }

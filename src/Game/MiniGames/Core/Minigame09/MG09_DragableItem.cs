@@ -21,12 +21,9 @@ public class MG09_DragableItem : MonoBehaviour
         transform.position = new Vector3(p.x, p.y, 0f);
     }
 
-    void OnTriggerEnter2D(Collider2D other) => collidedObject = other;
+    void OnTriggerEnter2D(Collider2D other) => DropZoneTracker.EnterAny(ref collidedObject, other);
 
-    void OnTriggerExit2D(Collider2D other)
-    {
-        if (collidedObject == other) collidedObject = null;
-    }
+    void OnTriggerExit2D(Collider2D other) => DropZoneTracker.ExitAny(ref collidedObject, other);
 
     void OnMouseUp()
     {

@@ -12,9 +12,7 @@ public class Minigame09 : BaseMinigame
 
     public override void CheckWin()
     {
-        foreach (var zone in dropzones)
-            if (!zone.IsDone()) return;
-        OnWin();
+        if (Pieces.AllDone(dropzones, zone => zone.IsDone())) OnWin();
     }
 
     /// <summary>Editor command: deals every item of the scene at random into every zone but the first.</summary>

@@ -4,35 +4,29 @@ using Brevanollo.Levels;
 /// Level 9, sorting the fruit: four trays of three places each; three kinds of fruit are dealt into three of
 /// them, the top tray starts empty, and every tray must end with one kind only (or nothing).
 /// </summary>
-[Scene(Name)]
-public sealed class Minigame09Scene : ISceneBuilder
+[LevelScene("Minigame09", 9)]
+public sealed class Minigame09Scene : LevelScene<Minigame09Scene>
 {
-    public const string Name = "Minigame09_9_";
-
     internal static readonly string[] Kinds = { "apple", "banana", "grapes" };
     internal static readonly float[] ZoneY = { 2.55f, 0.85f, -0.85f, -2.55f };
     internal const float SlotSpacing = 1.45f;
     internal const int SlotsPerZone = 3;
     private const int DealSeed = 909;
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#FFF4DC&to=#FFD9B8&pattern=checks&pcolor=#FFFFFF40&psize=90");
-
-        var managerObject = new GameObject("Minigame09");
-        managerObject.AddComponent<Minigame09>();
+        SceneKit.Open<Minigame09>(Shapes.Background("#FFF4DC", "#FFD9B8", BackgroundPattern.Checks, "#FFFFFF40", 90));
 
         var zones = new List<MG09_Dropzone>();
         for (int z = 0; z < ZoneY.Length; z++)
         {
-            var go = SceneKit.SpriteObject("Tray_" + z, "shape:roundbox?w=460&h=130&r=40&fill=#C98B4F&fill2=#A96E38&stroke=#7A4A1E&sw=8",
+            var go = SceneKit.SpriteObject("Tray_" + z, Shapes.RoundBox(460, 130, "#C98B4F", r: 40, fill2: "#A96E38", stroke: "#7A4A1E", sw: 8),
                 new Vector3(0f, ZoneY[z], 0f), 4.9f, -10);
             SceneKit.FitBox(go, 1f, trigger: true);
             var zone = go.AddComponent<MG09_Dropzone>();
             foreach (var p in SceneKit.Row(new Vector2(0f, ZoneY[z]), SlotsPerZone, SlotSpacing))
             {
-                var mark = SceneKit.SpriteObject("Slot", "shape:circle?d=100&fill=#00000022", p, 1.05f, -9, go.transform);
+                var mark = SceneKit.SpriteObject("Slot", Shapes.Circle(100, "#00000022"), p, 1.05f, -9, go.transform);
                 zone.listSlots.Add(new MG09_Slot { point = mark.transform });
             }
             zones.Add(zone);

@@ -20,18 +20,10 @@ public sealed class Minigame09Solution : ILevelSolution
         var zones = Zones();
         var item = ItemOf(zones[plan[^1].From], plan[^1].Kind);
         Vector3 gap = new(0f, (Minigame09Scene.ZoneY[0] + Minigame09Scene.ZoneY[1]) / 2f + 0.1f, 0f);
-        driver.Press(item.transform.position);
-        driver.DragTo(new Vector3(2.6f, gap.y, 0f), 20);
-        driver.Release();
-        driver.Wait(0.8);
+        driver.Carry(item.transform.position, new Vector3(2.6f, gap.y, 0f), settle: 0.8);
     }
 
-    private static List<MG09_Dropzone> Zones()
-    {
-        var zones = new List<MG09_Dropzone>(Object.FindObjectsOfType<MG09_Dropzone>());
-        zones.Sort((a, b) => string.CompareOrdinal(a.name, b.name));
-        return zones;
-    }
+    private static List<MG09_Dropzone> Zones() => Aim.ByName<MG09_Dropzone>();
 
     /// <summary>An item of the kind in a zone's slots.</summary>
     private static MG09_DragableItem ItemOf(MG09_Dropzone zone, int kind)
@@ -45,11 +37,7 @@ public sealed class Minigame09Solution : ILevelSolution
     {
         var zones = Zones();
         var item = ItemOf(zones[from], kind);
-        driver.Press(item.transform.position);
-        driver.DragTo(zones[to].transform.position, 20);
-        driver.Wait(0.1);
-        driver.Release();
-        driver.Wait(0.7);
+        driver.Carry(item.transform.position, zones[to].transform.position, hold: 0.1, settle: 0.7);
     }
 
     /// <summary>

@@ -27,12 +27,9 @@ public class MG10Dragable : MonoBehaviour
         transform.position = Mouse.WorldPosition - offsetMouse;
     }
 
-    void OnTriggerEnter2D(Collider2D other) => collidedObject = other;
+    void OnTriggerEnter2D(Collider2D other) => DropZoneTracker.EnterAny(ref collidedObject, other);
 
-    void OnTriggerExit2D(Collider2D other)
-    {
-        if (collidedObject == other) collidedObject = null;
-    }
+    void OnTriggerExit2D(Collider2D other) => DropZoneTracker.ExitAny(ref collidedObject, other);
 
     void OnMouseUp()
     {

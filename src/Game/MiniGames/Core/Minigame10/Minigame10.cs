@@ -101,7 +101,7 @@ public class Minigame10 : BaseMinigame
         base.OnWin();
         SoundManager.Instance.PlayAudioClip(SoundManager.SoundName.CORRECT);
         foreach (var rope in FindObjectsOfType<MG10_CurveLine>()) rope.SetPerfectShape();
-        foreach (var collider in FindObjectsOfType<Collider2D>()) collider.enabled = false;
+        Pieces.StopTouches();
     }
 
     /// <summary>

@@ -6,11 +6,9 @@ using Brevanollo.Levels;
 /// its colour. Every ball must end straight above its twin, the top board in rainbow order; a parking ring between
 /// the boards gives room to move, and the bulb fixes one wrong place.
 /// </summary>
-[Scene(Name)]
-public sealed class Minigame10Scene : ISceneBuilder
+[LevelScene("Minigame10", 10)]
+public sealed class Minigame10Scene : LevelScene<Minigame10Scene>
 {
-    public const string Name = "Minigame10_10_";
-
     /// <summary>The kinds in order (kind = index): name, highlight, colour, edge.</summary>
     internal static readonly (string Name, string Light, string Base, string Dark)[] Kinds =
     {
@@ -42,12 +40,10 @@ public sealed class Minigame10Scene : ISceneBuilder
     internal static readonly Vector2 BulbPosition = new(2.05f, -3.6f);
     internal const float BulbSize = 0.75f;
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#D9F0FF&to=#FCE9F1");
-
-        const string board = "shape:roundbox?w=560&h=130&r=44&fill=#C98B4F&fill2=#A96E38&stroke=#7A4A1E&sw=8";
+        var manager = SceneKit.Open<Minigame10>(Shapes.Background("#D9F0FF", "#FCE9F1"));
+        string board = Shapes.RoundBox(560, 130, "#C98B4F", r: 44, fill2: "#A96E38", stroke: "#7A4A1E", sw: 8);
         SceneKit.SpriteObject("TopBoard", board, new Vector3(0f, TopY, 0f), 5.5f, -20);
         SceneKit.SpriteObject("BottomBoard", board, new Vector3(0f, BottomY, 0f), 5.5f, -20);
 
@@ -56,8 +52,8 @@ public sealed class Minigame10Scene : ISceneBuilder
 
         // The parking place: a dashed ring between the boards that belongs to no kind.
         // Its ring is drawn over the cords so it stays visible among them.
-        var spareObject = SceneKit.SpriteObject("Spare", "shape:slot?w=100&h=100&r=50&fill=#FFFFFFC0", SparePosition, ZoneSize, -10);
-        SceneKit.SpriteObject("Ring", "shape:ring?d=100&sw=8&color=#6F8299&dash=12&gap=8", SparePosition, ZoneSize, 5, spareObject.transform);
+        var spareObject = SceneKit.SpriteObject("Spare", Shapes.Slot(100, 100, 50, "#FFFFFFC0"), SparePosition, ZoneSize, -10);
+        SceneKit.SpriteObject("Ring", Shapes.Ring(100, 8, "#6F8299", dash: 12, gap: 8), SparePosition, ZoneSize, 5, spareObject.transform);
         SceneKit.FitCircle(spareObject, 0.9f, trigger: true);
         var spare = spareObject.AddComponent<MG10Dropzone>();
         spare.type = -1;
@@ -68,7 +64,7 @@ public sealed class Minigame10Scene : ISceneBuilder
         for (int i = 0; i < top.Count; i++) twins[TopStart[i]].Add(Ball(TopStart[i], twins[TopStart[i]].Count, top[i]));
         for (int i = 0; i < bottom.Count; i++) twins[BottomStart[i]].Add(Ball(BottomStart[i], twins[BottomStart[i]].Count, bottom[i]));
 
-        var ropeArt = SceneKit.SpriteOf("shape:rope?w=400&h=24", 2f);
+        var ropeArt = SceneKit.SpriteOf(Shapes.Rope(400, 24), 2f);
         for (int k = 0; k < Kinds.Length; k++)
         {
             var go = new GameObject("Cord_" + Kinds[k].Name);
@@ -88,18 +84,15 @@ public sealed class Minigame10Scene : ISceneBuilder
             cord.spr = ropeArt;
         }
 
-        var managerObject = new GameObject("Minigame10");
-        var manager = managerObject.AddComponent<Minigame10>();
         manager.topDropZones = top;
         manager.bottomDropZones = bottom;
         manager.winCheckOrderColor = true;
 
         // The bulb calls the manager's hint.
-        var canvas = ShellUi.Canvas("HintCanvas", 5);
-        float pixels = Screen.height / 10f;
-        var bulb = ShellUi.Box(canvas.transform, "HintBulb", BulbPosition * pixels, new Vector2(BulbSize, BulbSize) * pixels);
+        var canvas = SceneKit.LevelCanvas("HintCanvas");
+        var bulb = ShellUi.Box(canvas.transform, "HintBulb", SceneKit.ScreenOffset(BulbPosition), SceneKit.ScreenOffset(new Vector2(BulbSize, BulbSize)));
         var image = bulb.gameObject.AddComponent<Image>();
-        image.sprite = SceneKit.SpriteOf("icon:hint?color=#FFFFFF&bg=#F2A93B", BulbSize);
+        image.sprite = SceneKit.SpriteOf(Shapes.Icon("hint", "#FFFFFF", bg: "#F2A93B"), BulbSize);
         image.preserveAspect = true;
         bulb.gameObject.AddComponent<Button>().onClick.AddListener(manager.Hinting);
     }
@@ -110,8 +103,8 @@ public sealed class Minigame10Scene : ISceneBuilder
         var points = SceneKit.Row(new Vector2(0f, y), Kinds.Length, Spacing);
         for (int i = 0; i < points.Length; i++)
         {
-            var go = SceneKit.SpriteObject($"{row}_{i}", "shape:slot?w=100&h=100&r=50&fill=#00000040", points[i], ZoneSize, -10);
-            SceneKit.SpriteObject("Ring", $"shape:ring?d=100&sw=9&color={Kinds[i].Base}", points[i], ZoneSize, -9, go.transform);
+            var go = SceneKit.SpriteObject($"{row}_{i}", Shapes.Slot(100, 100, 50, "#00000040"), points[i], ZoneSize, -10);
+            SceneKit.SpriteObject("Ring", Shapes.Ring(100, 9, Kinds[i].Base), points[i], ZoneSize, -9, go.transform);
             SceneKit.FitCircle(go, 0.9f, trigger: true);
             var zone = go.AddComponent<MG10Dropzone>();
             zone.type = i;
@@ -123,7 +116,7 @@ public sealed class Minigame10Scene : ISceneBuilder
     private static MG10Dragable Ball(int kind, int twin, MG10Dropzone zone)
     {
         var (name, light, colour, dark) = Kinds[kind];
-        var go = SceneKit.SpriteObject($"Ball_{name}_{twin}", $"shape:circle?d=100&fill={light}&fill2={colour}&stroke={dark}&sw=6",
+        var go = SceneKit.SpriteObject($"Ball_{name}_{twin}", Shapes.Circle(100, light, fill2: colour, stroke: dark, sw: 6),
             zone.transform.position, BallSize, 10);
         SceneKit.FitCircle(go, 0.95f);
         go.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;

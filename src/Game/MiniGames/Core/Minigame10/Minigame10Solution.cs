@@ -1,4 +1,3 @@
-using Brevanollo.Engine.Services;
 using Brevanollo.Levels;
 
 /// <summary>
@@ -31,7 +30,7 @@ public sealed class Minigame10Solution : ILevelSolution
         bool Wrong(MG10Dropzone zone) => zone.childrent != null && zone.childrent.type != target[zone];
         for (int guard = 0; guard < 4 * zones.Count; guard++)
         {
-            AnswerRatingLater(driver);
+            driver.SayLaterIfRatingPromptOpen();
             var empty = zones.Find(z => z.childrent == null);
             if (empty == null) throw new InvalidOperationException("no place is free");
             MG10Dropzone? from;
@@ -51,23 +50,6 @@ public sealed class Minigame10Solution : ILevelSolution
         throw new InvalidOperationException("the balls did not sort");
     }
 
-    /// <summary>Every tenth level the rating prompt opens over the game a few seconds in; a player says "Later".</summary>
-    private static void AnswerRatingLater(ILevelDriver driver)
-    {
-        if (!RatePrompt.IsOpen) return;
-        var overlay = Object.FindObjectOfType<RatePromptOverlay>();
-        if (overlay == null || overlay.laterButton == null) return;
-        Vector3 at = overlay.laterButton.transform.position;
-        driver.TapScreen(new Vector2(at.x, at.y));
-        driver.Wait(0.1);
-    }
-
     private static void Drag(ILevelDriver driver, MG10Dragable ball, MG10Dropzone to)
-    {
-        driver.Press(ball.transform.position);
-        driver.DragTo(to.transform.position, 20);
-        driver.Wait(0.1);
-        driver.Release();
-        driver.Wait(0.6);
-    }
+        => driver.Carry(ball.transform.position, to.transform.position, hold: 0.1, settle: 0.6);
 }

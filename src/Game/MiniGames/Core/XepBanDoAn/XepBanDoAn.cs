@@ -1,36 +1,4 @@
 /// <summary>The food table: won when every listed piece lies in its place.</summary>
-public class XepBanDoAn : BaseMinigame
+public class XepBanDoAn : DoAnDragManager
 {
-    public DoAnDrag[] drags = Array.Empty<DoAnDrag>();
-    public float randomX;
-    public float randomY;
-    public float randomRot;
-
-    public override bool IsHaveHint() => true;
-
-    public override void CheckWin()
-    {
-        foreach (var drag in drags)
-            if (!drag.IsDone) return;
-        Debug.Log("Win");
-        OnWin();
-    }
-
-    /// <summary>Editor command: scatters the pieces over the random area, each keeping its z.</summary>
-    public void RanPos()
-    {
-        foreach (var drag in drags)
-        {
-            float x = Random.Range(-randomX, randomX);
-            float y = Random.Range(-randomY, randomY);
-            drag.transform.position = new Vector3(x, y, drag.transform.position.z);
-        }
-    }
-
-    /// <summary>Editor command: tilts every piece by up to the largest tilt either way.</summary>
-    public void RanRot()
-    {
-        foreach (var drag in drags)
-            drag.transform.rotation = Quaternion.Euler(0f, 0f, Random.Range(-randomRot, randomRot));
-    }
 }

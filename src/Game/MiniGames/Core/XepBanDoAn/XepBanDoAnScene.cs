@@ -4,15 +4,13 @@ using Brevanollo.Levels;
 /// Level 48, laying the table: six plates on a wooden table each show the shadow of the food that belongs on
 /// it; the food lies scattered on the floor below.
 /// </summary>
-[Scene(Name)]
-public sealed class XepBanDoAnScene : ISceneBuilder
+[LevelScene("XepBanDoAn", 48)]
+public sealed class XepBanDoAnScene : LevelScene<XepBanDoAnScene>
 {
-    public const string Name = "XepBanDoAn_48_";
-
     internal const float SnapDistance = 0.6f;
     private const float FoodSize = 1.15f;
-    internal const float Depth = 20f;
-    private const string Plate = "shape:circle?d=200&fill=#FFFFFF&fill2=#E3EAF0&stroke=#C4CED8&sw=10";
+    internal const float Depth = SceneKit.PieceDepth;
+    private static readonly string Plate = Shapes.Circle(200, "#FFFFFF", fill2: "#E3EAF0", stroke: "#C4CED8", sw: 10);
 
     /// <summary>Food art and the place it belongs, in the order of the manager's list.</summary>
     internal static readonly (string Art, Vector3 Place)[] Foods =
@@ -36,26 +34,19 @@ public sealed class XepBanDoAnScene : ISceneBuilder
         (new Vector3(-0.15f, -0.95f, 0f), 345f),
     };
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#FFE9C7&to=#F6C9A0&pattern=checks&pcolor=#FFFFFF40&psize=90");
-        SceneKit.SpriteObject("Table", "shape:tabletop?w=1080&h=700", new Vector3(0f, 1.75f, 0f), 5.6f, -50);
-        SceneKit.SpriteObject("Cloth", "shape:roundbox?w=500&h=330&r=30&fill=#FFFFFF&fill2=#F3F0FF&stroke=#E06D6D&sw=10",
+        var manager = SceneKit.Open<XepBanDoAn>(Shapes.Background("#FFE9C7", "#F6C9A0", BackgroundPattern.Checks, "#FFFFFF40", 90));
+        SceneKit.SpriteObject("Table", Shapes.TableTop(1080, 700), new Vector3(0f, 1.75f, 0f), 5.6f, -50);
+        SceneKit.SpriteObject("Cloth", Shapes.RoundBox(500, 330, "#FFFFFF", r: 30, fill2: "#F3F0FF", stroke: "#E06D6D", sw: 10),
             new Vector3(0f, 1.85f, 0f), 5.2f, -45);
-        SceneKit.SpriteObject("Floor", "shape:roundbox?w=540&h=330&r=50&fill=#FFFFFF55", new Vector3(0f, -2.3f, 0f), 5.3f, -45);
-
-        var managerObject = new GameObject("XepBanDoAn");
-        var manager = managerObject.AddComponent<XepBanDoAn>();
+        SceneKit.SpriteObject("Floor", Shapes.RoundBox(540, 330, "#FFFFFF55", r: 50), new Vector3(0f, -2.3f, 0f), 5.3f, -45);
         manager.randomX = 2f;
         manager.randomY = 1.2f;
         manager.randomRot = 25f;
 
         var slots = new GameObject("Places").transform;
-        // The pieces step towards the camera by their sibling index (twice) and again when they snap, so the
-        // group lies deep enough to stay in front of the camera.
-        var foods = new GameObject("Foods").transform;
-        foods.position = new Vector3(0f, 0f, Depth);
+        var foods = SceneKit.PieceParent("Foods");
         var drags = new List<DoAnDrag>();
         for (int i = 0; i < Foods.Length; i++)
         {
@@ -72,11 +63,6 @@ public sealed class XepBanDoAnScene : ISceneBuilder
             drags.Add(drag);
         }
         manager.drags = drags.ToArray();
-
-        for (int i = 0; i < drags.Count; i++)
-        {
-            drags[i].transform.position = Starts[i].Position + new Vector3(0f, 0f, Depth);
-            drags[i].transform.eulerAngles = new Vector3(0f, 0f, Starts[i].Angle);
-        }
+        SceneKit.RecordHomesAndScatter(drags, Starts, drag => drag.Save(), Depth);
     }
 }

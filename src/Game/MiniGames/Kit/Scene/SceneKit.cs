@@ -29,6 +29,67 @@ public static class SceneKit
         return cam;
     }
 
+    /// <summary>
+    /// The opening of a level scene in one call: the main camera, the background (<see cref="DefaultBackground"/>
+    /// unless given) and the manager, an object named after <typeparamref name="T"/> (or <paramref name="managerName"/>)
+    /// carrying a new <typeparamref name="T"/>.
+    /// </summary>
+    public static T Open<T>(string background = DefaultBackground, string? managerName = null) where T : Component
+        => Open<T>(out _, background, managerName);
+
+    /// <summary><see cref="Open{T}(string, string?)"/>, handing out the camera (Camera.main is known only once the scene woke).</summary>
+    public static T Open<T>(out Camera camera, string background = DefaultBackground, string? managerName = null) where T : Component
+    {
+        camera = MainCamera();
+        Background(background);
+        return new GameObject(managerName ?? typeof(T).Name).AddComponent<T>();
+    }
+
+    /// <summary>
+    /// The editor's "record the homes, then scatter": every piece as laid out records its home through
+    /// <paramref name="record"/>, then lies at its start point (<paramref name="depth"/> deep) turned to its start angle.
+    /// </summary>
+    public static void RecordHomesAndScatter<T>(IReadOnlyList<T> pieces, IReadOnlyList<(Vector3 Position, float Angle)> starts,
+        Action<T> record, float depth = 0f) where T : Component
+    {
+        if (starts.Count < pieces.Count) throw new ArgumentException("every piece needs a start", nameof(starts));
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            record(pieces[i]);
+            var t = pieces[i].transform;
+            t.position = starts[i].Position + new Vector3(0f, 0f, depth);
+            t.eulerAngles = new Vector3(0f, 0f, starts[i].Angle);
+        }
+    }
+
+    /// <summary>Screen pixels of the reference screen a world unit spans under a camera of the given size (192 at 5).</summary>
+    public static float ScreenPixelsPerUnit(float orthographicSize = 5f) => Screen.height / (2f * orthographicSize);
+
+    /// <summary>A world point as an offset from the centre of the reference screen, in its pixels.</summary>
+    public static Vector2 ScreenOffset(Vector2 world, float orthographicSize = 5f) => world * ScreenPixelsPerUnit(orthographicSize);
+
+    /// <summary>A world point on the reference screen (pixels from its bottom left), for UI and for taps.</summary>
+    public static Vector2 ScreenPoint(Vector2 world, float orthographicSize = 5f)
+        => new Vector2(Screen.width / 2f, Screen.height / 2f) + ScreenOffset(world, orthographicSize);
+
+    /// <summary>The screen canvas of a level's own UI (a button of the level), over the world and under the shell's menu.</summary>
+    public static GameObject LevelCanvas(string name) => ShellUi.Canvas(name, LevelCanvasOrder);
+
+    /// <summary>Sort order of <see cref="LevelCanvas"/>.</summary>
+    public const int LevelCanvasOrder = 5;
+
+    /// <summary>
+    /// Editor command of several pieces: the box collider takes the object's size, its UI rectangle's or, for a
+    /// world sprite, its sprite's.
+    /// </summary>
+    public static void FitBoxToSize(Component c)
+    {
+        var box = c.GetComponent<BoxCollider2D>();
+        if (box == null) return;
+        if (c.transform is RectTransform rect) box.size = rect.rect.size;
+        else if (c.GetComponent<SpriteRenderer>() is { sprite: { } sprite }) box.size = new Vector2(sprite.bounds.size.x, sprite.bounds.size.y);
+    }
+
     /// <summary>Half the visible world width and height of an orthographic camera of the given size.</summary>
     public static Vector2 HalfView(float orthographicSize = 5f)
         => new(orthographicSize * Screen.width / Screen.height, orthographicSize);
@@ -170,6 +231,21 @@ public static class SceneKit
         drag.correct = Clip(correctClip);
         drag.Save();
         return drag;
+    }
+
+    /// <summary>Depth of <see cref="PieceParent"/>.</summary>
+    public const float PieceDepth = 20f;
+
+    /// <summary>
+    /// The parent of a list of food pieces (<see cref="DoAnDrag"/>), <see cref="PieceDepth"/> away from the camera:
+    /// such pieces step towards the camera by their sibling index (twice at creation, again when they snap), so
+    /// at z = 0 the sixth one reached the camera's plane and could not be picked.
+    /// </summary>
+    public static Transform PieceParent(string name)
+    {
+        var parent = new GameObject(name).transform;
+        parent.position = new Vector3(0f, 0f, PieceDepth);
+        return parent;
     }
 
     /// <summary>A clip of the game's sound set.</summary>

@@ -4,71 +4,46 @@ namespace Brevanollo.Levels;
 
 /// <summary>
 /// Plays a solution on a scripted pointer, one frame at a time through <paramref name="runFrame"/>: the headless
-/// host's own frames, or a window's frames on a fake clock. World points go through the main camera.
+/// host's own frames, or a window's frames on a fake clock. The gestures are the engine's
+/// <see cref="PointerGestures"/>, the ones the headless host plays; world points go through the main camera.
 /// </summary>
-public sealed class ScriptedLevelDriver(ScriptedPointer pointer, Action runFrame) : ILevelDriver
+public sealed class ScriptedLevelDriver : ILevelDriver
 {
     private const double FrameSeconds = 1.0 / 60.0;
+
+    private readonly Action m_runFrame;
+    private readonly PointerGestures m_gestures;
+
+    public ScriptedLevelDriver(ScriptedPointer pointer, Action runFrame)
+    {
+        m_runFrame = runFrame;
+        m_gestures = new PointerGestures(pointer, Step);
+    }
 
     /// <summary>The driver of a headless host's scripted pointer.</summary>
     public static ScriptedLevelDriver For(HeadlessHost host) => new(host.Pointer, host.RunFrame);
 
     public int Frames { get; private set; }
 
+    /// <summary>Raised at <see cref="HintMoment"/> with the world point of the next move.</summary>
+    public event Action<Vector3>? HintMomentReached;
+
     private void Step()
     {
-        runFrame();
+        m_runFrame();
         Frames++;
     }
 
-    private static Vector2 ToScreen(Vector3 world)
-    {
-        var cam = Camera.main;
-        if (cam == null) throw new InvalidOperationException("There is no main camera to aim the pointer with.");
-        Vector3 s = cam.WorldToScreenPoint(world);
-        return new Vector2(s.x, s.y);
-    }
+    public void PressScreen(Vector2 screen) => m_gestures.PressScreen(screen);
+    public void DragToScreen(Vector2 screen, int frames = 10) => m_gestures.DragToScreen(screen, frames);
+    public void TapScreen(Vector2 screen) => m_gestures.TapScreen(screen);
+    public void Release() => m_gestures.Release();
+    public void Press(Vector3 world) => m_gestures.Press(world);
+    public void MoveTo(Vector3 world, int frames = 1) => m_gestures.MoveTo(world, frames);
+    public void DragTo(Vector3 world, int frames = 10) => m_gestures.DragTo(world, frames);
+    public void Tap(Vector3 world) => m_gestures.Tap(world);
 
-    public void PressScreen(Vector2 screen)
-    {
-        pointer.Position = screen;
-        pointer.IsDown = true;
-        Step();
-    }
-
-    private void MoveToScreen(Vector2 screen, int frames)
-    {
-        frames = Math.Max(1, frames);
-        Vector2 start = pointer.Position;
-        for (int i = 1; i <= frames; i++)
-        {
-            pointer.Position = Vector2.Lerp(start, screen, (float)i / frames);
-            Step();
-        }
-    }
-
-    public void DragToScreen(Vector2 screen, int frames = 10)
-    {
-        if (!pointer.IsDown) PressScreen(pointer.Position);
-        MoveToScreen(screen, frames);
-    }
-
-    public void TapScreen(Vector2 screen)
-    {
-        PressScreen(screen);
-        Release();
-    }
-
-    public void Release()
-    {
-        pointer.IsDown = false;
-        Step();
-    }
-
-    public void Press(Vector3 world) => PressScreen(ToScreen(world));
-    public void MoveTo(Vector3 world, int frames = 1) => MoveToScreen(ToScreen(world), frames);
-    public void DragTo(Vector3 world, int frames = 10) => DragToScreen(ToScreen(world), frames);
-    public void Tap(Vector3 world) => TapScreen(ToScreen(world));
+    public void HintMoment(Vector3 nextMove) => HintMomentReached?.Invoke(nextMove);
 
     public void Wait(double seconds)
     {
