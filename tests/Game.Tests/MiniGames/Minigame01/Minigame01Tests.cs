@@ -1,3 +1,4 @@
+using Brevanollo.Levels;
 using Game.Tests.Levels;
 
 namespace Game.Tests.MiniGames.Minigame01;
@@ -8,13 +9,7 @@ public class Minigame01Tests
     private static DrageableObject_01 Piece(string art)
         => GameObject.Find("Piece_" + art).GetComponent<DrageableObject_01>();
 
-    private static void Carry(LevelFixture f, DrageableObject_01 piece, Vector3 to)
-    {
-        f.Driver.Press(piece.transform.position);
-        f.Driver.DragTo(to, 15);
-        f.Driver.Release();
-        f.Driver.Wait(0.5);
-    }
+    private static void Carry(LevelFixture f, DrageableObject_01 piece, Vector3 to) => f.Driver.Carry(piece.transform.position, to, 15);
 
     [Theory]
     [InlineData(6.9f, true)]

@@ -1,3 +1,4 @@
+using Brevanollo.Levels;
 using Game.Tests.Levels;
 
 namespace Game.Tests.MiniGames.Minigame07;
@@ -18,11 +19,7 @@ public class Minigame07Tests
 
     private static void Carry(LevelFixture f, MG07_DraggeableItem item, Vector3 to)
     {
-        f.Driver.Press(item.transform.position);
-        f.Driver.DragTo(to, 15);
-        f.Driver.Wait(0.1);
-        f.Driver.Release();
-        f.Driver.Wait(0.5);
+        f.Driver.Carry(item.transform.position, to, 15, hold: 0.1);
     }
 
     [Fact]
@@ -55,9 +52,7 @@ public class Minigame07Tests
         item.transform.position = zone.transform.position + new Vector3(0f, -away, 0f);
         f.Driver.Wait(0.1);
         Assert.Same(zone, item.CollidedItem);
-        f.Driver.Press(item.transform.position);
-        f.Driver.Release();
-        f.Driver.Wait(0.5);
+        f.Driver.PressAndRelease(item.transform.position, settle: 0.5);
         Assert.Equal(snaps, item.IsDone);
         Assert.Equal(snaps, zone.isDone);
         Assert.Equal(snaps, (item.transform.position - zone.transform.position).magnitude < 0.01f);
@@ -123,10 +118,7 @@ public class Minigame07Tests
         Assert.Equal(pickedUp.y, cloud.transform.position.y, 3);
 
         // Dropped above the line it stays where it was dropped.
-        f.Driver.Press(cloud.transform.position);
-        f.Driver.DragTo(new Vector3(1.2f, -0.2f, 0f), 10);
-        f.Driver.Release();
-        f.Driver.Wait(2.5);
+        f.Driver.Carry(cloud.transform.position, new Vector3(1.2f, -0.2f, 0f), 10, settle: 2.5);
         Assert.Equal(1.2f, cloud.transform.position.x, 2);
     }
 

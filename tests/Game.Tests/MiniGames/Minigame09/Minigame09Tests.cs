@@ -1,3 +1,4 @@
+using Brevanollo.Levels;
 using Game.Tests.Levels;
 
 namespace Game.Tests.MiniGames.Minigame09;
@@ -13,13 +14,7 @@ public class Minigame09Tests
     }
 
     private static void Drop(LevelFixture f, MG09_DragableItem item, Vector3 at)
-    {
-        f.Driver.Press(item.transform.position);
-        f.Driver.DragTo(at, 15);
-        f.Driver.Wait(0.1);
-        f.Driver.Release();
-        f.Driver.Wait(0.6);
-    }
+        => f.Driver.Carry(item.transform.position, at, 15, hold: 0.1, settle: 0.6);
 
     public static TheoryData<string> Misses => new() { "full", "between", "not a zone" };
 
@@ -55,15 +50,26 @@ public class Minigame09Tests
     {
         using var f = new LevelFixture(Minigame09Scene.Name);
         var zones = Zones();
-        // Fill the empty tray with whatever the second tray holds, kinds mixed or not.
-        var taken = zones[1].ListSlot.Select(s => s.child!).ToList();
-        foreach (var item in taken) Drop(f, item, zones[0].transform.position);
+        // The empty tray filled with two fruits of one kind and one of another, wherever they lie.
+        var dealt = zones.Skip(1).SelectMany(z => z.ListSlot).Select(s => s.child!).ToList();
+        var mixed = dealt.Where(i => i.type == 0).Take(2).Append(dealt.First(i => i.type == 1)).ToList();
+        var lines = new List<string>();
+        void Log(LogType type, string text, Object? context) => lines.Add(text);
+        Debug.logged += Log;
+        try
+        {
+            foreach (var item in mixed) Drop(f, item, zones[0].transform.position);
+        }
+        finally
+        {
+            Debug.logged -= Log;
+        }
         Assert.True(zones[0].IsFullSlot());
-        bool oneKind = taken.All(i => i.type == taken[0].type);
-        Assert.Equal(oneKind, zones[0].IsDone());
-        Assert.True(zones[1].IsDone());
+        Assert.Equal(mixed.OrderBy(i => i.name), zones[0].ListSlot.Select(s => s.child!).OrderBy(i => i.name));
+        Assert.False(zones[0].IsDone());
+        Assert.DoesNotContain("Paired", lines);
         f.Driver.Wait(2);
-        if (!oneKind) Assert.Equal(0, f.Wins);
+        Assert.Equal(0, f.Wins);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brevanollo.Levels;
 using Game.Tests.Levels;
 
 namespace Game.Tests.MiniGames.Minigame10;
@@ -10,13 +11,7 @@ public class Minigame10Tests
     private static global::Minigame10 Manager() => Object.FindObjectOfType<global::Minigame10>();
 
     private static void Drop(LevelFixture f, MG10Dragable ball, Vector3 at)
-    {
-        f.Driver.Press(ball.transform.position);
-        f.Driver.DragTo(at, 15);
-        f.Driver.Wait(0.1);
-        f.Driver.Release();
-        f.Driver.Wait(0.7);
-    }
+        => f.Driver.Carry(ball.transform.position, at, 15, hold: 0.1, settle: 0.7);
 
     private static void AssertLinked(MG10Dropzone zone, MG10Dragable ball)
     {
@@ -112,13 +107,24 @@ public class Minigame10Tests
         Assert.Equal(manager.listDrags.Count, held.Select(z => z.childrent).Distinct().Count());
         foreach (var zone in held) AssertLinked(zone, zone.childrent!);
 
-        // A second manager that shuffles the places when it is created moves them onto each other's positions.
+        // A second manager that shuffles the places when it is created deals the places' positions out among
+        // them: each place takes a position drawn from those not yet taken, in the order the places were made.
+        Random.InitState(11);
+        var free = new List<Vector3>(positions);
+        var expected = new List<Vector3>();
+        foreach (var _ in positions)
+        {
+            int pick = Random.Range(0, free.Count);
+            expected.Add(free[pick]);
+            free.RemoveAt(pick);
+        }
+        Assert.True(expected.Where((p, i) => p != positions[i]).Count() >= positions.Count / 2, "the seed moves most places");
+        Random.InitState(11);
         var go = new GameObject("Shuffler");
         go.SetActive(false);
         go.AddComponent<global::Minigame10>().autoConfuseDropzones = true;
         go.SetActive(true);
-        var after = manager.listDrops.Select(z => z.transform.position).ToList();
-        Assert.Equal(positions.OrderBy(p => p.x).ThenBy(p => p.y), after.OrderBy(p => p.x).ThenBy(p => p.y));
+        Assert.Equal(expected, manager.listDrops.Select(z => z.transform.position).ToList());
     }
 
     /// <summary>Rows of test places ('.' = empty, a digit = a ball of that kind) put in the manager's rows.</summary>
