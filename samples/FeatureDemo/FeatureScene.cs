@@ -52,17 +52,6 @@ public sealed class FeatureScene
         return r;
     }
 
-    static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 pos, Vector2 size)
-    {
-        var go = new GameObject(name, typeof(RectTransform));
-        var rt = (RectTransform)go.transform;
-        rt.SetParent(parent, false);
-        rt.anchorMin = rt.anchorMax = anchor;
-        rt.anchoredPosition = pos;
-        rt.sizeDelta = size;
-        return rt;
-    }
-
     public static FeatureScene Build()
     {
         var d = new FeatureScene();
@@ -101,7 +90,7 @@ public sealed class FeatureScene
         Transform root = canvasGo.transform;
 
         // a band: a repeating texture whose rectangle scrolls sideways
-        var band = Rect("band", root, new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(900, 120));
+        var band = ScreenKit.Rect(root, "band", new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(900, 120));
         d.Band = band.gameObject.AddComponent<RawImage>();
         var bandTex = StripeTexture(64, 16);
         bandTex.wrapMode = TextureWrapMode.Repeat;
@@ -110,16 +99,16 @@ public sealed class FeatureScene
         band.gameObject.AddComponent<BandScroller>();
 
         // a shelf of cards that a sideways drag scrolls
-        var view = Rect("viewport", root, new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(900, 300));
+        var view = ScreenKit.Rect(root, "viewport", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(900, 300));
         var viewImg = view.gameObject.AddComponent<Image>();
         viewImg.color = new Color(1f, 1f, 1f, 0.12f);
         view.gameObject.AddComponent<RectMask2D>();
-        var content = Rect("content", view, new Vector2(0f, 0.5f), Vector2.zero, new Vector2(12 * 220 + 20, 300));
+        var content = ScreenKit.Rect(view, "content", new Vector2(0f, 0.5f), Vector2.zero, new Vector2(12 * 220 + 20, 300));
         content.pivot = new Vector2(0f, 0.5f);
         content.anchoredPosition = Vector2.zero;
         for (int i = 0; i < 12; i++)
         {
-            var card = Rect("card" + i, content, new Vector2(0f, 0.5f), new Vector2(20 + 100 + 220 * i, 0), new Vector2(200, 260));
+            var card = ScreenKit.Rect(content, "card" + i, new Vector2(0f, 0.5f), new Vector2(20 + 100 + 220 * i, 0), new Vector2(200, 260));
             card.gameObject.AddComponent<Image>().color = Color.HSVToRGB(i / 12f, 0.6f, 0.95f);
         }
         d.Shelf = view.gameObject.AddComponent<ScrollRect>();
@@ -127,7 +116,7 @@ public sealed class FeatureScene
         d.Shelf.viewport = view;
         d.Shelf.vertical = false;
 
-        d.m_Cleared = Rect("cleared", root, new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(1000, 90)).gameObject.AddComponent<Text>();
+        d.m_Cleared = ScreenKit.Rect(root, "cleared", new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(1000, 90)).gameObject.AddComponent<Text>();
         d.m_Cleared.fontSize = 56;
         d.m_Cleared.alignment = TextAnchor.MiddleCenter;
         d.m_Cleared.color = Color.white;

@@ -22,18 +22,8 @@ public class WindowedDemoTests
     [Fact]
     public void Demo_scene_draws_in_a_window_and_its_screenshots_show_sorting_masks_and_changes()
     {
-        string root = WindowedRun.RepoRoot();
-        string demo = Path.Combine(root, "samples", "RenderDemo", "bin", WindowedRun.Configuration, "net10.0", "RenderDemo.dll");
-        if (!WindowedRun.CanOpenWindows)
-        {
-            Assert.False(WindowedRun.InCi, "CI needs xvfb-run (or a display) for the windowed test");
-            return; // no way to open a window on this machine
-        }
-        var build = WindowedRun.EnsureBuilt(demo, Path.Combine(root, "samples", "RenderDemo", "RenderDemo.csproj"));
-        Assert.True(build.ok, build.output);
-        string shots = Path.Combine(root, "artifacts", "screenshots", "render-demo");
-        if (Directory.Exists(shots)) Directory.Delete(shots, true);
-        var (code, output) = WindowedRun.Dotnet(demo, new[] { shots }, timeoutMs: 120_000);
+        if (WindowedRun.RunWithScreenshots("samples/RenderDemo", "render-demo", 120_000) is not { } run) return; // no window here (outside CI)
+        var (code, output, shots) = run;
         Assert.True(code == 0, "demo failed: " + output);
         Assert.Contains("stencil bits 8", output);
 

@@ -32,18 +32,8 @@ public class FeatureDemoWindowedTests
     [Fact]
     public void TheDemoWipesTilesScrollsAndSwingsInAWindowAndTheStrokeReachesTheGpuAsChangedRectangles()
     {
-        string root = WindowedRun.RepoRoot();
-        string demo = Path.Combine(root, "samples", "FeatureDemo", "bin", WindowedRun.Configuration, "net10.0", "FeatureDemo.dll");
-        if (!WindowedRun.CanOpenWindows)
-        {
-            Assert.False(WindowedRun.InCi, "CI needs xvfb-run (or a display) for the windowed test");
-            return;
-        }
-        var build = WindowedRun.EnsureBuilt(demo, Path.Combine(root, "samples", "FeatureDemo", "FeatureDemo.csproj"));
-        Assert.True(build.ok, build.output);
-        string shots = Path.Combine(root, "artifacts", "screenshots", "features");
-        if (Directory.Exists(shots)) Directory.Delete(shots, true);
-        var (code, output) = WindowedRun.Dotnet(demo, new[] { shots }, timeoutMs: 120_000);
+        if (WindowedRun.RunWithScreenshots("samples/FeatureDemo", "features", 120_000) is not { } run) return; // no window here (outside CI)
+        var (code, output, shots) = run;
         Assert.True(code == 0, "demo failed: " + output);
 
         // 40 frames of a moving stroke (and the press): one rectangle each, never the whole board again

@@ -282,31 +282,40 @@ public sealed class TextureBrushTests : EngineFixture
         Assert.Equal(0, Output.TextureUploads);
     }
 
+    int m_Lifts;
+
+    /// <summary>A camera, a surface of the picture, and a painter of radius 10 on it whose lifts are counted.</summary>
     BrushPainter Painter(BrushSurface s)
     {
+        MakeCamera();
         var p = new GameObject("painter").AddComponent<BrushPainter>();
         p.surface = s;
         p.radius = 10f;
         p.color = Color.blue;
+        p.onFingerUp += () => m_Lifts++;
+        Host.RunFrame();
         return p;
+    }
+
+    void Stroke(BrushSurface s, Vector2 from, Vector2 to)
+    {
+        Host.Press(s.PixelToWorld(from));
+        Host.DragTo(s.PixelToWorld(to), 10);
+        Host.Release();
     }
 
     [Fact]
     public void TheFingerPainterPaintsAlongThePointerAndNotifiesEachLift()
     {
-        MakeCamera();
         var s = Surface(Picture(300, 100), scale: new Vector3(2f, 2f, 1f));
         var painter = Painter(s);
-        int lifts = 0;
-        painter.onFingerUp += () => lifts++;
-        Host.RunFrame();
 
         Host.Press(s.PixelToWorld(new Vector2(20f, 50f)));
         Host.DragTo(s.PixelToWorld(new Vector2(280f, 50f)), 12);
         Assert.True(painter.isPainting);
-        Assert.Equal(0, lifts);
+        Assert.Equal(0, m_Lifts);
         Host.Release();
-        Assert.Equal(1, lifts);
+        Assert.Equal(1, m_Lifts);
         Assert.False(painter.isPainting);
 
         // a band about 20 pixels high along the whole way
@@ -323,25 +332,19 @@ public sealed class TextureBrushTests : EngineFixture
         Assert.Equal(afterPress, s.paintedPixels);
         Assert.True(afterPress > before);
         Host.Release();
-        Assert.Equal(2, lifts);
+        Assert.Equal(2, m_Lifts);
     }
 
     [Fact]
     public void APressThatBeginsOffThePictureOrOnTheUiPaintsNothingForTheWholePress()
     {
-        MakeCamera();
         var s = Surface(Picture(300, 100, border: 10));
-        var painter = Painter(s);
-        int lifts = 0;
-        painter.onFingerUp += () => lifts++;
-        Host.RunFrame();
+        Painter(s);
 
         // begins on the transparent frame, then moves over the picture
-        Host.Press(s.PixelToWorld(new Vector2(5f, 50f)));
-        Host.DragTo(s.PixelToWorld(new Vector2(200f, 50f)), 10);
-        Host.Release();
+        Stroke(s, new Vector2(5f, 50f), new Vector2(200f, 50f));
         Assert.Equal(0, s.paintedPixels);
-        Assert.Equal(0, lifts);
+        Assert.Equal(0, m_Lifts);
 
         // begins on a button of a screen canvas lying over the picture
         var canvas = new GameObject("canvas", typeof(RectTransform)).AddComponent<Brevanollo.Engine.UI.Canvas>();
@@ -352,10 +355,14 @@ public sealed class TextureBrushTests : EngineFixture
         button.AddComponent<Brevanollo.Engine.UI.Image>();
         button.AddComponent<Brevanollo.Engine.UI.Button>();
         Host.RunFrame();
-        Host.Press(s.PixelToWorld(new Vector2(150f, 50f)));
-        Host.DragTo(s.PixelToWorld(new Vector2(250f, 50f)), 10);
-        Host.Release();
+        Stroke(s, new Vector2(150f, 50f), new Vector2(250f, 50f));
         Assert.Equal(0, s.paintedPixels);
-        Assert.Equal(0, lifts);
+        Assert.Equal(0, m_Lifts);
+
+        // the same stroke with the button gone paints
+        button.SetActive(false);
+        Stroke(s, new Vector2(150f, 50f), new Vector2(250f, 50f));
+        Assert.True(s.paintedPixels > 100 * 19);
+        Assert.Equal(1, m_Lifts);
     }
 }
