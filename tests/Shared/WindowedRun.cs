@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Brevanollo.Tests.Shared;
 
@@ -95,5 +96,12 @@ internal static class WindowedRun
             result = Run(xvfb, all, timeoutMs);
         }
         return result;
+    }
+
+    /// <summary>A screenshot pixel within a small distance (sum of channel differences) of the colour expected.</summary>
+    public static void AssertColourNear(SKColor expected, SKColor actual, string what, int tolerance = 30)
+    {
+        int d = Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue);
+        Assert.True(d < tolerance, $"{what}: expected {expected}, got {actual}");
     }
 }

@@ -13,11 +13,7 @@ public class WindowedDemoTests
 {
     static SKColor Px(SKBitmap b, int x, int y) => b.GetPixel(x, y);
 
-    static void Near(SKColor expected, SKColor actual, string what)
-    {
-        int d = Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue);
-        Assert.True(d < 30, $"{what}: expected {expected}, got {actual}");
-    }
+    static void Near(SKColor expected, SKColor actual, string what) => WindowedRun.AssertColourNear(expected, actual, what);
 
     [Fact]
     public void Demo_scene_draws_in_a_window_and_its_screenshots_show_sorting_masks_and_changes()

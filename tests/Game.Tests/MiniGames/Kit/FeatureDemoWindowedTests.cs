@@ -24,10 +24,7 @@ public class FeatureDemoWindowedTests
     }
 
     static void Near(Color32 expected, SKColor actual, string what)
-    {
-        int d = Math.Abs(expected.r - actual.Red) + Math.Abs(expected.g - actual.Green) + Math.Abs(expected.b - actual.Blue);
-        Assert.True(d < 30, $"{what}: expected {expected}, got {actual}");
-    }
+        => WindowedRun.AssertColourNear(new SKColor(expected.r, expected.g, expected.b), actual, what);
 
     [Fact]
     public void TheDemoWipesTilesScrollsAndSwingsInAWindowAndTheStrokeReachesTheGpuAsChangedRectangles()
