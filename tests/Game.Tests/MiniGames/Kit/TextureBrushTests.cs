@@ -255,6 +255,30 @@ public sealed class TextureBrushTests : EngineFixture
         AssertNear(new Vector2(40f, 20f), s.WorldToPixel(new Vector3(2f, 1f, 0f)));
     }
 
+    [Fact]
+    public void ASpriteCutFromASheetIsCopiedAloneAndItsMaskTakesOnlyItsRectangle()
+    {
+        // a 30 x 20 sheet: the left 10 columns transparent, the rest opaque
+        var sheet = Picture(30, 20).texture;
+        var px = sheet.GetPixelData();
+        for (int y = 0; y < 20; y++) for (int x = 0; x < 10; x++) px[y * 30 + x] = default;
+        sheet.MarkChanged(sheet.bounds);
+        sheet.Apply();
+        var cut = Sprite.Create(sheet, new Rect(5, 4, 10, 8), new Vector2(0.5f, 0.5f), 100f);
+
+        var s = Surface(cut);
+        Assert.Equal((10, 8), (s.width, s.height));
+        Assert.Equal(5 * 8, s.visibleAtStart);
+        Assert.Equal(80, s.Fill(s.texture.bounds, BrushOp.Paint(Color.green, onlyVisible: false)));
+        Assert.Equal(40, s.paintedPixels);
+        Assert.Equal(1f, s.paintedRatio);
+
+        var mask = BrushMask.FromSprite(cut);
+        Assert.Equal((10, 8, 40), (mask.width, mask.height, mask.count));
+        Assert.False(mask.Covers(4, 0));
+        Assert.True(mask.Covers(5, 7));
+    }
+
     NullRenderer Output => (NullRenderer)RenderPipeline.Renderer;
 
     [Fact]
