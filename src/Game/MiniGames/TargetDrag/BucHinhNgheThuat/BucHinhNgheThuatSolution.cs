@@ -13,15 +13,10 @@ public sealed class BucHinhNgheThuatSolution : ILevelSolution
     public void WrongMove(ILevelDriver driver) => Hang(driver, new Vector3(0.3f, 0f, 0f));
 
     /// <summary>Presses the painting's centre and drags until its ring is <paramref name="miss"/> from the nail.</summary>
-    internal static void Hang(ILevelDriver driver, Vector3 miss)
+    private static void Hang(ILevelDriver driver, Vector3 miss)
     {
         var manager = Object.FindObjectOfType<BucHinhNgheThuat_Manager>();
-        Vector3 grab = manager.transform.position;
-        Vector3 ringFromGrab = manager.holdHand!.position - grab;
-        Vector3 to = manager.place!.position + miss - ringFromGrab;
-        driver.Press(new Vector3(grab.x, grab.y, 0f));
-        driver.DragTo(new Vector3(to.x, to.y, 0f), 40);
-        driver.Release();
-        driver.Wait(0.5);
+        Vector3 ringFromCentre = manager.holdHand!.position - manager.transform.position;
+        VorCarry.Carry(driver, manager.transform, manager.place!.position + miss - ringFromCentre, 40);
     }
 }

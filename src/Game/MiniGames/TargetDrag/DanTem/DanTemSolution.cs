@@ -29,14 +29,7 @@ public sealed class DanTemSolution : ILevelSolution
     /// <paramref name="miss"/> from its place, releases and waits.
     /// </summary>
     internal static void Stick(ILevelDriver driver, DanTem_Tem stamp, Vector3 miss, int frames = 30, double wait = 0.6)
-    {
-        Vector3 grab = stamp.transform.position;
-        Vector3 place = stamp.thu!.TransformPoint(stamp.defaultPosition) + miss;
-        driver.Press(new Vector3(grab.x, grab.y, 0f));
-        driver.DragTo(new Vector3(place.x, place.y, 0f), frames);
-        driver.Release();
-        driver.Wait(wait);
-    }
+        => VorCarry.Carry(driver, stamp.transform, stamp.thu!.TransformPoint(stamp.defaultPosition) + miss, frames, wait);
 
     /// <summary>Waits for the rating prompt, which opens a few seconds in, and answers "Later".</summary>
     private static void AnswerRatingLater(ILevelDriver driver)
