@@ -65,10 +65,11 @@ public static class SplashBuilder
         splash.two = twoRect;
 
         Label(content, "Hint", "Tap the 2 to stand it up!", 58, new Vector2(0, -520), new Vector2(960, 100), Color.white);
-        var hand = Centre(content, "Hand", new Vector2(80, -380), new Vector2(150, 150));
+        // The fingertip (the top of the picture, a little left of its middle) rests on the digit's foot.
+        var hand = Centre(content, "Hand", new Vector2(90, -290), new Vector2(150, 150));
         Picture(hand, "emoji:1f446");
-        var p1 = Centre(content, "HandFrom", new Vector2(80, -380), Vector2.zero);
-        var p2 = Centre(content, "HandTo", new Vector2(40, -180), Vector2.zero);
+        var p1 = Centre(content, "HandFrom", new Vector2(90, -290), Vector2.zero);
+        var p2 = Centre(content, "HandTo", new Vector2(70, -230), Vector2.zero);
         var h = hand.gameObject.AddComponent<Hand>();
         h.p1 = p1;
         h.p2 = p2;
