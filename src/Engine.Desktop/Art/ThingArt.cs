@@ -13,7 +13,7 @@ internal static class ThingArt
         ["socket"] = (100f, 100f), ["shelf"] = (400f, 48f), ["tray"] = (300f, 140f), ["pillow"] = (240f, 160f),
         ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
-        ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f),
+        ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f), ["wrapped_candy"] = (240f, 120f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -24,6 +24,7 @@ internal static class ThingArt
         ["block"] = "block", ["toy_block"] = "block", ["cube"] = "block", ["pipe"] = "pipe", ["faucet"] = "faucet",
         ["tap"] = "faucet", ["blanket"] = "blanket", ["sticker"] = "sticker", ["iron"] = "iron",
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp",
+        ["wrapped_candy"] = "wrapped_candy", ["bonbon"] = "wrapped_candy",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -258,6 +259,46 @@ internal static class ThingArt
                 float inset = m * 0.09f;
                 c.DrawLine(inset, inset, body.MidX, body.Bottom * 0.55f, fold);
                 c.DrawLine(body.Right - inset, inset, body.MidX, body.Bottom * 0.55f, fold);
+                break;
+            }
+            case "wrapped_candy":
+            {
+                // A sweet in a twisted wrapper: a round middle with stripes and a fan-shaped twist at each end.
+                SKColor fill = n.Colour("fill", new SKColor(0xE5, 0x39, 0x35));
+                SKColor stripe = n.Colour("stripe", SKColors.White);
+                float cx = w / 2, cy = h / 2, r = Math.Min(h * 0.42f, w * 0.22f);
+                using (var p = Fill(Shade(fill, -0.15f)))
+                {
+                    foreach (float side in new[] { -1f, 1f })
+                    {
+                        using var fan = new SKPathBuilder();
+                        float neck = cx + side * r * 0.8f, tip = cx + side * (w * 0.5f - m * 0.02f);
+                        fan.MoveTo(neck, cy - r * 0.22f);
+                        fan.LineTo(tip, cy - h * 0.44f);
+                        fan.QuadTo(tip - side * m * 0.12f, cy, tip, cy + h * 0.44f);
+                        fan.LineTo(neck, cy + r * 0.22f);
+                        fan.Close();
+                        using var path = fan.Detach();
+                        c.DrawPath(path, p);
+                    }
+                }
+                using (var fold = Stroke(Shade(fill, -0.4f), Math.Max(1f, m * 0.025f)))
+                    foreach (float side in new[] { -1f, 1f })
+                    {
+                        float tip = cx + side * (w * 0.5f - m * 0.06f);
+                        c.DrawLine(cx + side * r * 0.9f, cy, tip, cy - h * 0.2f, fold);
+                        c.DrawLine(cx + side * r * 0.9f, cy, tip, cy + h * 0.2f, fold);
+                    }
+                using (var p = Fill(fill)) c.DrawCircle(cx, cy, r, p);
+                c.Save();
+                c.ClipRoundRect(new SKRoundRect(new SKRect(cx - r, cy - r, cx + r, cy + r), r, r), SKClipOperation.Intersect, antialias: true);
+                using (var band = Stroke(stripe, r * 0.28f))
+                    for (int i = -2; i <= 2; i++)
+                        c.DrawLine(cx + i * r * 0.75f - r, cy + r, cx + i * r * 0.75f + r, cy - r, band);
+                c.Restore();
+                using (var gloss = Fill(ArtColours.WithAlpha(SKColors.White, 0.55f)))
+                    c.DrawOval(new SKRect(cx - r * 0.6f, cy - r * 0.75f, cx - r * 0.05f, cy - r * 0.4f), gloss);
+                using (var edge = Stroke(Shade(fill, -0.35f), Math.Max(1f, m * 0.02f))) c.DrawCircle(cx, cy, r, edge);
                 break;
             }
             case "iron":
