@@ -14,6 +14,7 @@ internal static class ThingArt
         ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f), ["wrapped_candy"] = (240f, 120f),
+        ["mallet"] = (140f, 300f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -24,7 +25,7 @@ internal static class ThingArt
         ["block"] = "block", ["toy_block"] = "block", ["cube"] = "block", ["pipe"] = "pipe", ["faucet"] = "faucet",
         ["tap"] = "faucet", ["blanket"] = "blanket", ["sticker"] = "sticker", ["iron"] = "iron",
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp",
-        ["wrapped_candy"] = "wrapped_candy", ["bonbon"] = "wrapped_candy",
+        ["wrapped_candy"] = "wrapped_candy", ["bonbon"] = "wrapped_candy", ["mallet"] = "mallet",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -299,6 +300,24 @@ internal static class ThingArt
                 using (var gloss = Fill(ArtColours.WithAlpha(SKColors.White, 0.55f)))
                     c.DrawOval(new SKRect(cx - r * 0.6f, cy - r * 0.75f, cx - r * 0.05f, cy - r * 0.4f), gloss);
                 using (var edge = Stroke(Shade(fill, -0.35f), Math.Max(1f, m * 0.02f))) c.DrawCircle(cx, cy, r, edge);
+                break;
+            }
+            case "mallet":
+            {
+                // A toy mallet standing up: a wide rubber head on top of a wooden handle.
+                SKColor head = n.Colour("fill", new SKColor(0xE5, 0x39, 0x35));
+                SKColor wood = n.Colour("handle", new SKColor(0xC8, 0x8A, 0x4E));
+                float headH = h * 0.24f, grip = w * 0.2f;
+                using (var p = Fill(wood))
+                {
+                    p.Shader = SKShader.CreateLinearGradient(new SKPoint(w / 2 - grip / 2, 0), new SKPoint(w / 2 + grip / 2, 0),
+                        new[] { Shade(wood, -0.2f), Shade(wood, 0.25f), Shade(wood, -0.25f) }, SKShaderTileMode.Clamp);
+                    c.DrawRoundRect(new SKRect(w / 2 - grip / 2, headH * 0.8f, w / 2 + grip / 2, h), grip / 2, grip / 2, p);
+                }
+                using (var p = Fill(Shade(wood, -0.35f))) c.DrawRoundRect(new SKRect(w / 2 - grip * 0.6f, h * 0.78f, w / 2 + grip * 0.6f, h * 0.84f), grip * 0.2f, grip * 0.2f, p);
+                using (var p = Fill(Shade(head, -0.3f))) c.DrawRoundRect(new SKRect(0, headH * 0.12f, w, headH), headH * 0.35f, headH * 0.35f, p);
+                using (var p = Fill(head)) c.DrawRoundRect(new SKRect(0, 0, w, headH * 0.86f), headH * 0.35f, headH * 0.35f, p);
+                using (var p = Fill(ArtColours.WithAlpha(SKColors.White, 0.35f))) c.DrawRoundRect(new SKRect(w * 0.08f, headH * 0.1f, w * 0.92f, headH * 0.3f), headH * 0.1f, headH * 0.1f, p);
                 break;
             }
             case "iron":
