@@ -63,18 +63,26 @@ public abstract class SnapManagerCore<TDrag, TPoint, TSelf> : SnapManagerBase
         }
     }
 
+    /// <summary>Scatters the listed objects: x and y from [-3, 3] (z kept), then a turn of a whole number of
+    /// degrees from -30 to 29.</summary>
+    public virtual void RandomDragObject() => Scatter(3f, -30, 30);
+
     /// <summary>
-    /// Scatters the listed objects: x and y from [-<paramref name="range"/>, <paramref name="range"/>] (z kept),
-    /// then a turn of a whole number of degrees from <paramref name="minTurn"/> to <paramref name="maxTurn"/> - 1.
+    /// Every listed object gets x and y from [-<paramref name="range"/>, <paramref name="range"/>] (z kept; no
+    /// move without a range), then a turn of a whole number of degrees from <paramref name="minTurn"/> to
+    /// <paramref name="maxTurn"/> - 1.
     /// </summary>
-    public void RandomDragObject(float range = 3f, int minTurn = -30, int maxTurn = 30)
+    protected void Scatter(float? range, int minTurn, int maxTurn)
     {
         foreach (var drag in dragObjectArray)
         {
-            Vector3 p = drag.transform.position;
-            float x = Random.Range(-range, range);
-            float y = Random.Range(-range, range);
-            drag.transform.position = new Vector3(x, y, p.z);
+            if (range is { } r)
+            {
+                Vector3 p = drag.transform.position;
+                float x = Random.Range(-r, r);
+                float y = Random.Range(-r, r);
+                drag.transform.position = new Vector3(x, y, p.z);
+            }
             drag.transform.eulerAngles = new Vector3(0f, 0f, Random.Range(minTurn, maxTurn));
         }
     }

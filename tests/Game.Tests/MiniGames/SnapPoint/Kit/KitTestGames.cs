@@ -48,11 +48,8 @@ public class KitSlot_Manager : CorrectSlotManager<KitSlot_DragObject, KitSlot_Po
 {
 }
 
-public class KitSlot_Picker : SnapPicker<KitSlot_DragObject>
+public class KitSlot_Picker : CorrectSlotPicker<KitSlot_DragObject>
 {
-    protected override float Radius => 0.5f;
-
-    protected override bool ZZero => false;
 }
 
 public class KitFly_PointSnap : global::SnapPoint
