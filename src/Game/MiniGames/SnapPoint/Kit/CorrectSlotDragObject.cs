@@ -101,9 +101,12 @@ public abstract class CorrectSlotDragObject<TDrag, TPoint, TManager> : SnapDragC
         KillTween();
         NoRotate();
         if (s.UsesSortingOrders) SortingOrder = HeldOrder;
-        LeavePoint();
+        if (LeavesPointAtPress) LeavePoint();
         offset = transform.position - PointerWorld();
     }
+
+    /// <summary>A press takes the object off its point (a game that swaps objects keeps the pair).</summary>
+    protected virtual bool LeavesPointAtPress => true;
 
     /// <summary>Runs in the press steps before the lift.</summary>
     protected virtual void OnPressed()
@@ -205,7 +208,7 @@ public abstract class CorrectSlotDragObject<TDrag, TPoint, TManager> : SnapDragC
 
     /// <summary>Kills the tweens of the object's transform and, when it has one, of its body: a landed or lifted
     /// object stops wherever an earlier tween (a fly-in, a landing) would have taken it.</summary>
-    public void KillTween()
+    public virtual void KillTween()
     {
         DOTween.Kill(transform);
         if (_rb != null) DOTween.Kill(_rb);
@@ -213,7 +216,7 @@ public abstract class CorrectSlotDragObject<TDrag, TPoint, TManager> : SnapDragC
 
     /// <summary>The lift: upright in 0.5 s; the body way first makes the body dynamic and still, and freezes its
     /// rotation when the turn completes.</summary>
-    public void NoRotate()
+    public virtual void NoRotate()
     {
         if (IsUseRbMove && _rb != null)
         {
@@ -227,7 +230,7 @@ public abstract class CorrectSlotDragObject<TDrag, TPoint, TManager> : SnapDragC
 
     /// <summary>The miss tilt to (0, 0, <paramref name="angle"/>) in 0.2 s; the body way frees the body's rotation and
     /// turns the body, which stays dynamic.</summary>
-    public void RotateTween(float angle)
+    public virtual void RotateTween(float angle)
     {
         if (IsUseRbMove && _rb != null)
         {
@@ -239,7 +242,7 @@ public abstract class CorrectSlotDragObject<TDrag, TPoint, TManager> : SnapDragC
 
     /// <summary>The landing move onto the point's position and rotation; the body way stops the body when the move
     /// completes.</summary>
-    public void MoveTweenToCorrectPos(TPoint point)
+    public virtual void MoveTweenToCorrectPos(TPoint point)
     {
         float seconds = IsUseRbMove ? Settings.BodyLandingSeconds : 0.5f;
         var move = transform.DOMove(point.transform.position, seconds);

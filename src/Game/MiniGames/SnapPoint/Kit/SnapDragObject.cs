@@ -126,8 +126,14 @@ public abstract class SnapDragObject<TDrag, TPoint, TManager> : SnapDragCore<TDr
         offset = transform.position - PointerWorld();
         LeavePoint();
         OnPressed();
-        Ins.PlayPick();
+        PlayPick();
     }
+
+    /// <summary>The pick sound: the manager's, unless the game's objects carry their own clips.</summary>
+    protected virtual void PlayPick() => Ins.PlayPick();
+
+    /// <summary>The drop sound: the manager's, unless the game's objects carry their own clips.</summary>
+    protected virtual void PlayDown() => Ins.PlayDown();
 
     /// <summary>Runs in the press steps after the object left its point, before the pick clip.</summary>
     protected virtual void OnPressed()
@@ -179,7 +185,7 @@ public abstract class SnapDragObject<TDrag, TPoint, TManager> : SnapDragCore<TDr
         if (v.KillTweensOnTouch) transform.DOKill();
         int index = FindSnapIndex();
         EnableCollider();
-        if (v.DownSound == SnapDownSound.EveryRelease) Ins.PlayDown();
+        if (v.DownSound == SnapDownSound.EveryRelease) PlayDown();
         var point = index >= 0 ? PointSnapArray[index] : null;
         if (point != null && Accepts(point)) Snap(point);
         else Miss();
@@ -214,7 +220,7 @@ public abstract class SnapDragObject<TDrag, TPoint, TManager> : SnapDragCore<TDr
         OnSnapped(point);
         if (v.Shake is { } s)
             transform.DOShakePosition(s.Duration, s.Strength, s.Vibrato, s.Randomness, false, true, ShakeRandomnessMode.Full);
-        if (v.DownSound == SnapDownSound.SnapOnly) Ins.PlayDown();
+        if (v.DownSound == SnapDownSound.SnapOnly) PlayDown();
         if (Ins.IsWinGame()) OnWinTestPassed();
         if (v.Haptic == SnapHaptic.EverySnap) VibrationManager.Instance.PlayVibrationByType(VIBRATION_TYPE.SOFT);
     }
@@ -256,7 +262,7 @@ public abstract class SnapDragObject<TDrag, TPoint, TManager> : SnapDragCore<TDr
     protected virtual void Miss()
     {
         var v = Variation;
-        if (v.DownSound == SnapDownSound.MissOnly) Ins.PlayDown();
+        if (v.DownSound == SnapDownSound.MissOnly) PlayDown();
         float angle = DrawMissAngle();
         if (v.MissTiltsBody && _rb != null)
         {
