@@ -35,6 +35,8 @@ public abstract class CorrectSlotDragObject<TDrag, TPoint, TManager> : SnapDragC
     /// <summary>The sorting order after a landing.</summary>
     protected virtual int OrderAfterLanding => initOrder;
 
+    protected override SpriteRenderer? Renderer => _spriteRenderer;
+
     protected override void Awake()
     {
         base.Awake();
@@ -62,15 +64,6 @@ public abstract class CorrectSlotDragObject<TDrag, TPoint, TManager> : SnapDragC
     /// <summary>Runs at the end of the start steps.</summary>
     protected virtual void OnStarted()
     {
-    }
-
-    protected int SortingOrder
-    {
-        get => _spriteRenderer != null ? _spriteRenderer.sortingOrder : 0;
-        set
-        {
-            if (_spriteRenderer != null) _spriteRenderer.sortingOrder = value;
-        }
     }
 
     protected virtual void OnMouseDown()

@@ -21,19 +21,12 @@ public abstract class FlyOutDragObject<TDrag, TPoint, TManager> : SnapDragCore<T
     /// <summary>The game's choices.</summary>
     protected virtual FlyOutSettings Settings => FlyOutSettings.Default;
 
+    protected override SpriteRenderer? Renderer => spriteRenderer;
+
     protected override void Awake()
     {
         base.Awake();
         spriteRenderer = GetComponent<SpriteRenderer>();
-    }
-
-    protected int SortingOrder
-    {
-        get => spriteRenderer != null ? spriteRenderer.sortingOrder : 0;
-        set
-        {
-            if (spriteRenderer != null) spriteRenderer.sortingOrder = value;
-        }
     }
 
     /// <summary>The fly-out.</summary>

@@ -40,6 +40,20 @@ public abstract class SnapDragCore<TDrag, TPoint, TManager> : MonoBehaviour
     /// <summary>The lock: a locked object ignores press, drag and release.</summary>
     public bool isSnapped;
 
+    /// <summary>The object's picture, whose sorting order the kits change.</summary>
+    protected abstract SpriteRenderer? Renderer { get; }
+
+    /// <summary>The picture's sorting order (0 without a picture).</summary>
+    protected int SortingOrder
+    {
+        get => Renderer != null ? Renderer.sortingOrder : 0;
+        set
+        {
+            var r = Renderer;
+            if (r != null) r.sortingOrder = value;
+        }
+    }
+
     /// <summary>The running manager of the object's game.</summary>
     protected static TManager Ins => SnapManagerCore<TDrag, TPoint, TManager>.Ins
         ?? throw new InvalidOperationException($"No {typeof(TManager).Name} has been created in this scene.");
@@ -204,14 +218,12 @@ public abstract class SnapDragCore<TDrag, TPoint, TManager> : MonoBehaviour
     }
 
     /// <summary>To the solved pose, <see cref="correctPos"/> and <see cref="correctRotate"/>.</summary>
-    public virtual void MoveCorrectPosRotate()
-    {
-        transform.position = correctPos;
-        transform.eulerAngles = correctRotate;
-    }
+    public virtual void MoveCorrectPosRotate() => ToSolvedPose();
 
     /// <summary>To the solved pose (the fly-out kit's name for it).</summary>
-    public void MoveInitPosRotate()
+    public void MoveInitPosRotate() => ToSolvedPose();
+
+    private void ToSolvedPose()
     {
         transform.position = correctPos;
         transform.eulerAngles = correctRotate;

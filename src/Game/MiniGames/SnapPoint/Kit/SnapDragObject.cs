@@ -34,6 +34,8 @@ public abstract class SnapDragObject<TDrag, TPoint, TManager> : SnapDragCore<TDr
     /// <summary>The lowest y a clamped drag may reach.</summary>
     protected virtual float BottomEdgeY => leftEdge.y;
 
+    protected override SpriteRenderer? Renderer => spriteRenderer;
+
     protected override void Awake()
     {
         base.Awake();
@@ -79,16 +81,6 @@ public abstract class SnapDragObject<TDrag, TPoint, TManager> : SnapDragCore<TDr
         TakePoint(point);
         transform.position = point.transform.position;
         SortingOrder = 0;
-    }
-
-    /// <summary>The sprite's sorting order (0 without a sprite).</summary>
-    protected int SortingOrder
-    {
-        get => spriteRenderer != null ? spriteRenderer.sortingOrder : 0;
-        set
-        {
-            if (spriteRenderer != null) spriteRenderer.sortingOrder = value;
-        }
     }
 
     protected virtual void OnMouseDown()
