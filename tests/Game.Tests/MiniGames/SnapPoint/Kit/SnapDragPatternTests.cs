@@ -243,22 +243,19 @@ public class SnapDragPatternTests
         f.Driver.Wait(0.2);
         var piece = Manager().dragObjectArray[0];
         float z = piece.transform.position.z;
-        // Grabbed off centre: the grab offset is kept.
-        f.Driver.Press(Origin + new Vector3(0.2f, 0.1f, 0f));
+        // Grabbed off centre, left of and above its middle: the grab offset is kept, so with the finger at the
+        // screen's bottom-right corner the piece would reach past it.
+        f.Driver.Press(Origin + new Vector3(-0.3f, 0.2f, 0f));
         f.Driver.DragTo(new Vector3(-1f, 0.5f, 0f), 10);
         f.Driver.Wait(0.05);
-        Assert.Equal(-1.2f, piece.transform.position.x, 3);
-        Assert.Equal(0.4f, piece.transform.position.y, 3);
+        Assert.Equal(-0.7f, piece.transform.position.x, 3);
+        Assert.Equal(0.3f, piece.transform.position.y, 3);
         Assert.Equal(motion == SnapMotion.ZZero ? 0f : z, piece.transform.position.z, 5);
         Vector2 half = SceneKit.HalfView();
-        f.Driver.DragTo(new Vector3(half.x + 3f, -half.y - 3f, 0f), 10);
+        f.Driver.DragTo(new Vector3(half.x, -half.y, 0f), 10);
         f.Driver.Wait(0.05);
-        if (clamp)
-        {
-            Assert.Equal(half.x, piece.transform.position.x, 3);
-            Assert.Equal(-half.y, piece.transform.position.y, 3);
-        }
-        else Assert.True(piece.transform.position.x > half.x + 1f);
+        Assert.Equal(clamp ? half.x : half.x + 0.3f, piece.transform.position.x, 3);
+        Assert.Equal(clamp ? -half.y : -half.y - 0.2f, piece.transform.position.y, 3);
         f.Driver.Release();
     }
 
