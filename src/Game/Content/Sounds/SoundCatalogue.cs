@@ -3,8 +3,9 @@ namespace Brevanollo.Content;
 /// <summary>
 /// The game's sounds, written by the synthesiser the first time each is asked for and kept. Names are
 /// lower case: pick, drop, snap, correct, wrong, pop, tap, click, whoosh, paper_rustle, paper_touch,
-/// paper_down, scrape, slide, spray, water, ding, coin, perfect, win, music_1, music_2 (the two music tracks and
-/// slide, the sound of a thing being slid, loop without a seam).
+/// paper_down, scrape, slide, spray, water, ding, coin, perfect, win, music_1, music_2, rumble, munch, sigh, squeak,
+/// tear (the two music tracks, slide, the sound of a thing being slid, rumble, an engine's roar, and munch, a
+/// chewing, loop without a seam).
 /// </summary>
 public static class SoundCatalogue
 {
@@ -34,6 +35,11 @@ public static class SoundCatalogue
         ["win"] = Win,
         ["music_1"] = Music1,
         ["music_2"] = Music2,
+        ["rumble"] = Rumble,
+        ["munch"] = Munch,
+        ["sigh"] = Sigh,
+        ["squeak"] = Squeak,
+        ["tear"] = Tear,
     };
 
     private static readonly Dictionary<string, AudioClip> s_clips = new(StringComparer.OrdinalIgnoreCase);
@@ -191,6 +197,41 @@ public static class SoundCatalogue
         b.Note(0.9f, 0.85f, "G4", Wave.Triangle, 0.25f, Envelope.Pad(0.01f, 0.3f));
         return b.Normalize(0.8f).ToClip("win");
     }
+
+    /// <summary>The even roar of an engine; no fade at either end, so it loops without a seam.</summary>
+    private static AudioClip Rumble() => Buffer(1.0f, 23)
+        .Noise(0f, 1.0f, 0.8f, new Envelope(0f, 0f, 1f, 0f), 40f, 380f)
+        .Tone(0f, 1.0f, 55f, 55f, Wave.Saw, 0.25f, new Envelope(0f, 0f, 1f, 0f))
+        .Normalize(0.45f).ToClip("rumble");
+
+    /// <summary>Small bites at an even pace, one second long, made to loop.</summary>
+    private static AudioClip Munch()
+    {
+        var b = Buffer(1.0f, 24);
+        for (int i = 0; i < 4; i++)
+            b.Crackle(i * 0.25f + 0.02f, 0.12f, 6, 0.7f, 900f, 5000f)
+             .Noise(i * 0.25f, 0.1f, 0.4f, Envelope.Pluck(0.09f), 300f, 2500f);
+        return b.Normalize(0.5f).ToClip("munch");
+    }
+
+    /// <summary>A falling, breathy "ahh" of relief.</summary>
+    private static AudioClip Sigh() => Buffer(0.9f, 25)
+        .Tone(0f, 0.85f, 330f, 220f, Wave.Triangle, 0.5f, new Envelope(0.08f, 0.2f, 0.6f, 0.3f))
+        .Tone(0f, 0.85f, 660f, 440f, Wave.Sine, 0.15f, new Envelope(0.08f, 0.2f, 0.6f, 0.3f))
+        .Noise(0f, 0.85f, 0.25f, new Envelope(0.05f, 0.2f, 0.5f, 0.3f), 700f, 3000f)
+        .Normalize(0.6f).ToClip("sigh");
+
+    /// <summary>A short squeak of a turning valve.</summary>
+    private static AudioClip Squeak() => Buffer(0.2f, 26)
+        .Tone(0f, 0.18f, 900f, 1300f, Wave.Square, 0.3f, new Envelope(0.01f, 0.05f, 0.6f, 0.06f))
+        .Tone(0f, 0.18f, 1800f, 2600f, Wave.Sine, 0.15f, new Envelope(0.01f, 0.05f, 0.6f, 0.06f))
+        .Normalize(0.45f).ToClip("squeak");
+
+    /// <summary>Paper torn off in one pull.</summary>
+    private static AudioClip Tear() => Buffer(0.4f, 27)
+        .Noise(0f, 0.38f, 0.6f, new Envelope(0.01f, 0.1f, 0.7f, 0.12f), 1200f, 8000f, 2500f, 9000f)
+        .Crackle(0f, 0.35f, 40, 0.7f, 2000f, 9000f)
+        .Normalize(0.65f).ToClip("tear");
 
     /// <summary>Four bars at 112 beats a minute: bass, chords and a light melody that fits a loop.</summary>
     private static AudioClip Music1() => Song("music_1", 112f,
