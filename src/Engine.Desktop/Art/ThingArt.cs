@@ -14,7 +14,7 @@ internal static class ThingArt
         ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f), ["wrapped_candy"] = (240f, 120f),
-        ["mallet"] = (140f, 300f),
+        ["mallet"] = (140f, 300f), ["tree_leaf"] = (110f, 180f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -26,6 +26,7 @@ internal static class ThingArt
         ["tap"] = "faucet", ["blanket"] = "blanket", ["sticker"] = "sticker", ["iron"] = "iron",
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp",
         ["wrapped_candy"] = "wrapped_candy", ["bonbon"] = "wrapped_candy", ["mallet"] = "mallet",
+        ["tree_leaf"] = "tree_leaf",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -318,6 +319,34 @@ internal static class ThingArt
                 using (var p = Fill(Shade(head, -0.3f))) c.DrawRoundRect(new SKRect(0, headH * 0.12f, w, headH), headH * 0.35f, headH * 0.35f, p);
                 using (var p = Fill(head)) c.DrawRoundRect(new SKRect(0, 0, w, headH * 0.86f), headH * 0.35f, headH * 0.35f, p);
                 using (var p = Fill(ArtColours.WithAlpha(SKColors.White, 0.35f))) c.DrawRoundRect(new SKRect(w * 0.08f, headH * 0.1f, w * 0.92f, headH * 0.3f), headH * 0.1f, headH * 0.1f, p);
+                break;
+            }
+            case "tree_leaf":
+            {
+                // A leaf standing on its stalk: an almond-shaped blade with a midrib and side veins.
+                SKColor fill = n.Colour("fill", new SKColor(0x4C, 0xAF, 0x50));
+                float stalk = h * 0.14f, top = m * 0.02f, bottom = h - stalk;
+                using var blade = new SKPathBuilder();
+                blade.MoveTo(w / 2, top);
+                blade.CubicTo(w * 1.02f, h * 0.22f, w * 0.98f, h * 0.62f, w / 2, bottom);
+                blade.CubicTo(w * 0.02f, h * 0.62f, -w * 0.02f, h * 0.22f, w / 2, top);
+                blade.Close();
+                using var path = blade.Detach();
+                using (var p = Fill(fill))
+                {
+                    p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, h),
+                        new[] { Shade(fill, 0.2f), Shade(fill, -0.15f) }, SKShaderTileMode.Clamp);
+                    c.DrawPath(path, p);
+                }
+                using (var edge = Stroke(Shade(fill, -0.4f), Math.Max(1f, m * 0.025f))) c.DrawPath(path, edge);
+                using var vein = Stroke(Shade(fill, -0.35f), Math.Max(1f, m * 0.03f));
+                c.DrawLine(w / 2, h, w / 2, top + h * 0.08f, vein);
+                for (int i = 1; i <= 3; i++)
+                {
+                    float y = bottom - (bottom - top) * i * 0.22f;
+                    c.DrawLine(w / 2, y, w * 0.22f, y - h * 0.1f, vein);
+                    c.DrawLine(w / 2, y, w * 0.78f, y - h * 0.1f, vein);
+                }
                 break;
             }
             case "iron":

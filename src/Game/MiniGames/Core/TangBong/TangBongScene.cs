@@ -33,10 +33,10 @@ public sealed class TangBongScene : LevelScene<TangBongScene>
 
         SceneKit.SpriteObject("Ground", Shapes.RoundBox(1200, 400, "#6CC04A", r: 20, fill2: "#3F8E2A", stroke: "#2E6B1F", sw: 8),
             new Vector3(0f, GroundTop - (2f * half.x + 0.6f) * 400f / 1200f / 2f + 0.05f, 0f), 2f * half.x + 0.6f, -50);
-        Wall("Floor", new Vector2(0f, GroundTop - 1f), new Vector2(4f * half.x, 2f));
-        Wall("Ceiling", new Vector2(0f, Ceiling + 1f), new Vector2(4f * half.x, 2f));
-        Wall("WallLeft", new Vector2(-half.x - 1f, 0f), new Vector2(2f, 20f));
-        Wall("WallRight", new Vector2(half.x + 1f, 0f), new Vector2(2f, 20f));
+        SceneKit.StaticBox("Floor", new Vector2(0f, GroundTop - 1f), new Vector2(4f * half.x, 2f));
+        SceneKit.StaticBox("Ceiling", new Vector2(0f, Ceiling + 1f), new Vector2(4f * half.x, 2f));
+        SceneKit.StaticBox("WallLeft", new Vector2(-half.x - 1f, 0f), new Vector2(2f, 20f));
+        SceneKit.StaticBox("WallRight", new Vector2(half.x + 1f, 0f), new Vector2(2f, 20f));
 
         SceneKit.SpriteObject("Basket", "basket", BasketPlace, 1.5f, -10);
         var point = new GameObject("Point");
@@ -85,12 +85,5 @@ public sealed class TangBongScene : LevelScene<TangBongScene>
         bua.point = point.transform;
         bua.bounce = SceneKit.Clip("pop");
         mallet.SetActive(true);
-    }
-
-    private static void Wall(string name, Vector2 centre, Vector2 size)
-    {
-        var go = new GameObject(name);
-        go.transform.position = new Vector3(centre.x, centre.y, 0f);
-        go.AddComponent<BoxCollider2D>().size = size;
     }
 }

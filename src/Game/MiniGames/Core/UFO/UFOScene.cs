@@ -36,9 +36,9 @@ public sealed class UFOScene : LevelScene<UFOScene>
             new Vector3(0f, GroundTop - groundHeight / 2f + 0.1f, 0f), 2f * half.x + 0.8f, -50);
         foreach (var (x, y, d) in new[] { (-1.9f, -3.2f, 0.9f), (-0.3f, -2.95f, 0.5f), (0.6f, -3.6f, 0.7f), (2.2f, -3.3f, 0.6f) })
             SceneKit.SpriteObject("Crater", Shapes.Circle(100, "#8A92A0", fill2: "#6E7686"), new Vector3(x, y, 0f), d, -45);
-        Block("Floor", new Vector2(0f, GroundTop - 1f), new Vector2(4f * half.x, 2f));
-        Block("WallLeft", new Vector2(-half.x - 1f, 0f), new Vector2(2f, 20f));
-        Block("WallRight", new Vector2(half.x + 1f, 0f), new Vector2(2f, 20f));
+        SceneKit.StaticBox("Floor", new Vector2(0f, GroundTop - 1f), new Vector2(4f * half.x, 2f));
+        SceneKit.StaticBox("WallLeft", new Vector2(-half.x - 1f, 0f), new Vector2(2f, 20f));
+        SceneKit.StaticBox("WallRight", new Vector2(half.x + 1f, 0f), new Vector2(2f, 20f));
 
         var pad = SceneKit.SpriteObject("Pad", Shapes.RoundBox(380, 70, "#FFCA28", r: 16, fill2: "#F9A825", stroke: "#5D4037", sw: 8),
             new Vector3(PadCentre.x, PadCentre.y, 0f), PadWidth, -20);
@@ -93,12 +93,6 @@ public sealed class UFOScene : LevelScene<UFOScene>
         return go;
     }
 
-    private static void Block(string name, Vector2 centre, Vector2 size)
-    {
-        var go = new GameObject(name);
-        go.transform.position = new Vector3(centre.x, centre.y, 0f);
-        go.AddComponent<BoxCollider2D>().size = size;
-    }
 
     /// <summary>A round button whose press and release are bound to a thruster's handlers.</summary>
     private static void Thruster(Transform canvas, string name, Vector2 at, string dir, Action down, Action up)
@@ -113,14 +107,7 @@ public sealed class UFOScene : LevelScene<UFOScene>
         arrow.sprite = Sprite.FromArt($"shape:arrow?dir={dir}&fill=%23FFFFFF", 130);
         arrow.raycastTarget = false;
         var trigger = rect.gameObject.AddComponent<EventTrigger>();
-        Bind(trigger, EventTriggerType.PointerDown, down);
-        Bind(trigger, EventTriggerType.PointerUp, up);
-    }
-
-    private static void Bind(EventTrigger trigger, EventTriggerType type, Action call)
-    {
-        var entry = new EventTrigger.Entry { eventID = type };
-        entry.callback.AddListener(_ => call());
-        trigger.triggers.Add(entry);
+        SceneKit.Bind(trigger, EventTriggerType.PointerDown, down);
+        SceneKit.Bind(trigger, EventTriggerType.PointerUp, up);
     }
 }
