@@ -89,7 +89,7 @@ static GameObject NextMoveMark(Vector3 at)
 {
     var mark = new GameObject("NextMoveMark");
     mark.transform.position = new Vector3(at.x, at.y, 0f);
-    SceneKit.SpriteObject("Ring", Shapes.Ring(100, 10, "#FFFFFF"), mark.transform.position, 0.8f, 1000, mark.transform);
+    SceneKit.SpriteObject("Ring", Shapes.Ring(100, "#FFFFFF", sw: 10), mark.transform.position, 0.8f, 1000, mark.transform);
     SceneKit.SpriteObject("Hand", "point_up", mark.transform.position + new Vector3(0.12f, -0.78f, 0f), 0.9f, 1001, mark.transform);
     return mark;
 }

@@ -1,4 +1,3 @@
-using Brevanollo.Engine.Services;
 using Brevanollo.Levels;
 
 /// <summary>
@@ -17,7 +16,7 @@ public sealed class DanTemSolution : ILevelSolution
 
     private static void Play(ILevelDriver driver, Vector3 lastMiss)
     {
-        AnswerRatingLater(driver);
+        driver.WaitForRatingPromptAndSayLater();
         var stamps = Object.FindObjectsOfType<DanTem_Tem>().OrderByDescending(s => s.thu!.GetComponent<SpriteRenderer>().sortingOrder).ToList();
         for (int i = 0; i < stamps.Count; i++)
             Stick(driver, stamps[i], i == stamps.Count - 1 ? lastMiss : Vector3.zero, 12, 0);
@@ -30,13 +29,4 @@ public sealed class DanTemSolution : ILevelSolution
     /// </summary>
     internal static void Stick(ILevelDriver driver, DanTem_Tem stamp, Vector3 miss, int frames = 30, double wait = 0.6)
         => VorCarry.Carry(driver, stamp.transform, stamp.thu!.TransformPoint(stamp.defaultPosition) + miss, frames, wait);
-
-    /// <summary>Waits for the rating prompt, which opens a few seconds in, and answers "Later".</summary>
-    private static void AnswerRatingLater(ILevelDriver driver)
-    {
-        if (!driver.WaitUntil(() => RatePrompt.IsOpen, 4)) return;
-        var later = Object.FindObjectOfType<RatePromptOverlay>().laterButton!.transform.position;
-        driver.TapScreen(new Vector2(later.x, later.y));
-        driver.WaitUntil(() => !RatePrompt.IsOpen, 2);
-    }
 }
