@@ -1,18 +1,14 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Takes the sticks from the top of the pile down; the wrong move takes all but two and then taps the bottom
 /// stick out of turn. The solved level is an empty mat, so the hint shows the pile after the first sticks, the
 /// next one marked.
 /// </summary>
-public sealed class GoQueSolution : ILevelSolution
+public sealed class GoQueSolution : LevelSolution<GoQueScene>
 {
     /// <summary>Sticks taken before the moment the hint picture shows.</summary>
     internal const int TakenBeforeHint = 3;
 
-    public string SceneName => GoQueScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<GoQueController>();
         int count = Sticks().Count;
@@ -23,7 +19,7 @@ public sealed class GoQueSolution : ILevelSolution
         }
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<GoQueController>();
         int count = Sticks().Count;

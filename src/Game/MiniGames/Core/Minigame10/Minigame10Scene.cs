@@ -1,5 +1,4 @@
 using Brevanollo.Engine.UI;
-using Brevanollo.Levels;
 
 /// <summary>
 /// Level 10, untangle the cords: five pairs of coloured balls sit on two boards, each pair joined by a cord of

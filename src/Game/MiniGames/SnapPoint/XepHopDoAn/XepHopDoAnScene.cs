@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 116, packing a lunch box: an open lunch box with six compartments sits on the table, the food lies
 /// scattered below it; every piece is a small physics body that may go into any free compartment.

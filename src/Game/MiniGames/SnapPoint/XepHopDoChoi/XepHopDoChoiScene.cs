@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 148, tidying the toy box: a wooden toy box of three tall compartments, each showing the two toys it
 /// takes, one resting on the other; the lower toy must be in before the one on top of it. One toy is in its place

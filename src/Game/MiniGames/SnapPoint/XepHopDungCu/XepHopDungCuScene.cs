@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 162, the toolbox: an open toolbox whose foam insert shows a cut-out for each of six tools; the tools lie
 /// in their cut-outs as the level opens and fly out onto the workbench below.

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 64, hanging a painting: on a gallery wall a dashed outline and a nail show where the painting goes; the
 /// painting leans on the floor below, its hanging cord ending in a ring that must go onto the nail.

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 70, stamping the post: a parcel, an airmail letter and a postcard slide together into one pile on the
 /// desk, each with the dashed place of its stamp (showing the stamp's picture); the three stamps lie scattered

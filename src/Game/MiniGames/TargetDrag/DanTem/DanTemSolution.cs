@@ -1,18 +1,14 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Sticks each stamp on its place, the topmost stamp first, quickly enough that all three are stuck before the
 /// first letter leaves (so the solved picture shows the whole pile stamped); the wrong move drops the last stamp
 /// beside its place. Level 70 is a tenth level, so the shell's rating prompt opens 3 s in: both answer it
 /// "Later" first.
 /// </summary>
-public sealed class DanTemSolution : ILevelSolution
+public sealed class DanTemSolution : LevelSolution<DanTemScene>
 {
-    public string SceneName => DanTemScene.Name;
+    public override void Solve(ILevelDriver driver) => Play(driver, Vector3.zero);
 
-    public void Solve(ILevelDriver driver) => Play(driver, Vector3.zero);
-
-    public void WrongMove(ILevelDriver driver) => Play(driver, new Vector3(0.45f, 0f, 0f));
+    public override void WrongMove(ILevelDriver driver) => Play(driver, new Vector3(0.45f, 0f, 0f));
 
     private static void Play(ILevelDriver driver, Vector3 lastMiss)
     {

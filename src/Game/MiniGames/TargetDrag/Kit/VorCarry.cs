@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>The solutions' gesture for a dragged thing: press it where it lies, drag it to a point, let go.</summary>
 public static class VorCarry
 {
