@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 40, ball bouncing: two balls lie on the grass of a little court; a toy mallet stands on its head between
 /// them. Held, the mallet turns head up and a star hangs above it: a ball bounced up into the star flies into the
@@ -78,7 +76,7 @@ public sealed class TangBongScene : LevelScene<TangBongScene>
         var trigger = goal.AddComponent<CircleCollider2D>();
         trigger.radius = GoalRadius;
         trigger.isTrigger = true;
-        SceneKit.SpriteObject("Ring", Shapes.Ring(120, 8, "#FFB300", dash: 14, gap: 10), goal.transform.position, 2f * GoalRadius + 0.3f, 5, goal.transform);
+        SceneKit.SpriteObject("Ring", Shapes.Ring(120, "#FFB300", sw: 8, dash: 14, gap: 10), goal.transform.position, 2f * GoalRadius + 0.3f, 5, goal.transform);
         SceneKit.SpriteObject("Star", "glowing_star", goal.transform.position, 2f * GoalRadius, 6, goal.transform);
 
         var bua = mallet.AddComponent<Bua>();

@@ -1,11 +1,9 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// After the rating prompt: takes the mallet by its head, slips it under the volleyball through the grass, lifts
 /// the ball and keeps the head under it until a bounce reaches the star, then holds on. The wrong move knocks a ball from the side
 /// once and puts the mallet down.
 /// </summary>
-public sealed class TangBongSolution : ILevelSolution
+public sealed class TangBongSolution : LevelSolution<TangBongScene>
 {
     /// <summary>Height of the head while juggling.</summary>
     internal const float JuggleHeight = -3.0f;
@@ -13,9 +11,7 @@ public sealed class TangBongSolution : ILevelSolution
     /// <summary>Height under the grass where the head passes below a lying ball.</summary>
     internal const float UnderGround = -4.5f;
 
-    public string SceneName => TangBongScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         driver.WaitForRatingPromptAndSayLater();
         var mallet = Object.FindObjectOfType<Bua>();
@@ -23,13 +19,12 @@ public sealed class TangBongSolution : ILevelSolution
         Grab(driver, mallet);
         driver.DragTo(new Vector3(mallet.transform.position.x, UnderGround, 0f), 10);
         driver.DragTo(new Vector3(ball.transform.position.x, UnderGround, 0f), 15);
-        driver.HintMoment(ball.transform.position);
         Juggle(driver, mallet, ball, 15);
         // Held on, so the star shows above the mallet while the ball settles in the basket.
         driver.Wait(0.7);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         driver.WaitForRatingPromptAndSayLater();
         var mallet = Object.FindObjectOfType<Bua>();

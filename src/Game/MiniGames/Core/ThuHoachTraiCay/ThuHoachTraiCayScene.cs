@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 42, fruit harvest: a young apple tree with two branches; on each, an apple hangs half hidden behind two
 /// leaves. The leaves are to be pulled off and the apples picked and dropped into the basket on the grass.

@@ -1,17 +1,13 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Pulls the four leaves off, then pulls each apple off, carries it over the basket and lets it fall in; the
 /// basket is looked into every 5 s. The wrong move leaves one leaf on the tree.
 /// </summary>
-public sealed class ThuHoachTraiCaySolution : ILevelSolution
+public sealed class ThuHoachTraiCaySolution : LevelSolution<ThuHoachTraiCayScene>
 {
     /// <summary>How far a pull goes: past the 300 screen pixels (1.56 units) that tear a piece off.</summary>
     internal const float PullLength = 1.9f;
 
-    public string SceneName => ThuHoachTraiCayScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (var leaf in Leaves()) Pull(driver, leaf);
         var apples = Apples();
@@ -19,7 +15,7 @@ public sealed class ThuHoachTraiCaySolution : ILevelSolution
         driver.WaitUntil(() => false, 5.5);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         foreach (var leaf in Leaves().Skip(1)) Pull(driver, leaf);
         var apples = Apples();

@@ -1,5 +1,4 @@
 using Brevanollo.Engine.UI;
-using Brevanollo.Levels;
 
 /// <summary>
 /// Level 43, pair matching: twelve cards on a board, six animals and the food each one eats; tapping an animal and

@@ -1,14 +1,10 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Taps each animal and then its food; the wrong move first taps an animal with another one's food, then matches
 /// every pair but the last.
 /// </summary>
-public sealed class TimManhGhepSolution : ILevelSolution
+public sealed class TimManhGhepSolution : LevelSolution<TimManhGhepScene>
 {
-    public string SceneName => TimManhGhepScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         for (int k = 0; k < TimManhGhepScene.Pairs.Length; k++)
         {
@@ -17,7 +13,7 @@ public sealed class TimManhGhepSolution : ILevelSolution
         }
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         Match(driver, 1, 4);
         for (int k = 0; k < TimManhGhepScene.Pairs.Length - 1; k++) Match(driver, 2 * k + 1, 2 * k + 2);

@@ -1,15 +1,11 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Steers the rocket over the pad with the two arrow buttons, holding the one towards the pad while the rocket,
 /// at its present speed, would come down short of it and the other while it would overshoot; the wrong move pushes
 /// it away from the pad and lets it land on the ground.
 /// </summary>
-public sealed class UFOSolution : ILevelSolution
+public sealed class UFOSolution : LevelSolution<UFOScene>
 {
-    public string SceneName => UFOScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var ufo = Object.FindObjectOfType<UFO>();
         float padX = UFOScene.PadCentre.x;
@@ -31,7 +27,7 @@ public sealed class UFOSolution : ILevelSolution
         driver.Wait(2.2);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         driver.PressScreen(Button(-1));
         driver.Wait(1.5);

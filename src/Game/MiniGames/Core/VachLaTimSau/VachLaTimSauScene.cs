@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 44, leaf parting: a potted plant with six big leaves standing up on their twigs; a caterpillar munches
 /// behind each one. Swung far enough aside, a leaf breaks off and shows its caterpillar.

@@ -1,14 +1,10 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Swings each leaf outwards and down round its pivot until it breaks off; the wrong move breaks all but the last,
 /// which it swings only to 80 degrees.
 /// </summary>
-public sealed class VachLaTimSauSolution : ILevelSolution
+public sealed class VachLaTimSauSolution : LevelSolution<VachLaTimSauScene>
 {
-    public string SceneName => VachLaTimSauScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var leaves = Leaves();
         for (int i = 0; i < leaves.Count; i++)
@@ -18,7 +14,7 @@ public sealed class VachLaTimSauSolution : ILevelSolution
         }
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var leaves = Leaves();
         for (int i = 0; i < leaves.Count - 1; i++) Swing(driver, leaves[i], 140f);

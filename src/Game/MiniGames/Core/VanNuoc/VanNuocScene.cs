@@ -1,5 +1,4 @@
 using Brevanollo.Engine.UI;
-using Brevanollo.Levels;
 
 /// <summary>
 /// Level 45, tap turning: a big tap on the tiled wall above an empty glass tank. Dragging its handle sideways turns
@@ -31,7 +30,7 @@ public sealed class VanNuocScene : LevelScene<VanNuocScene>
         valve.valve = SceneKit.Clip("squeak");
         valve.waterfill = SceneKit.Clip("water");
 
-        SceneKit.SpriteObject("Tap", "shape:faucet?w=160&h=140&handle=%23B0BEC5", TapPlace, TapSize, 0);
+        SceneKit.SpriteObject("Tap", Shapes.Faucet(160, 140, handle: "#B0BEC5"), TapPlace, TapSize, 0);
         SceneKit.SpriteObject("Pipe", Shapes.RoundBox(200, 60, "#90A4AE", r: 20, fill2: "#607D8B", stroke: "#455A64", sw: 6),
             new Vector3(TapPlace.x + TapSize / 2f + 0.3f, TapPlace.y - 0.95f, 0f), 1.3f, -1);
 
@@ -69,7 +68,7 @@ public sealed class VanNuocScene : LevelScene<VanNuocScene>
         water.fillAmount = 0f;
         water.raycastTarget = false;
         var rim = ShellUi.Box(canvas.transform, "Rim", centre, size).gameObject.AddComponent<Image>();
-        rim.sprite = Sprite.FromArt("shape:outline?w=340&h=320&r=30&stroke=%23FFFFFF&sw=12", 340);
+        rim.sprite = Sprite.FromArt(Shapes.Outline(340, 320, "#FFFFFF", r: 30, sw: 12), 340);
         rim.raycastTarget = false;
         valve.fill = water;
     }

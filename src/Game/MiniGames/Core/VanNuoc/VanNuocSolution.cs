@@ -1,21 +1,17 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Drags the tap's handle a good way to the left, which opens it five sixths of a turn, and waits until the tank is
 /// full; the wrong move opens it only a little.
 /// </summary>
-public sealed class VanNuocSolution : ILevelSolution
+public sealed class VanNuocSolution : LevelSolution<VanNuocScene>
 {
-    public string SceneName => VanNuocScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         Turn(driver, -2.5f);
         var stream = Object.FindObjectOfType<LineRenderer>();
         driver.WaitUntil(() => !stream.enabled, 10);
     }
 
-    public void WrongMove(ILevelDriver driver) => Turn(driver, -0.1f);
+    public override void WrongMove(ILevelDriver driver) => Turn(driver, -0.1f);
 
     /// <summary>Presses the handle and drags it sideways by <paramref name="dx"/> world units.</summary>
     internal static void Turn(ILevelDriver driver, float dx)

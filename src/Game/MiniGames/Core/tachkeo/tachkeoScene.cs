@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 39, candy opening: twelve wrapped sweets in five colours lie on a plate; the card above shows that the red
 /// ones are to be opened. Each wrapper hides the round sweet of its colour.
@@ -19,9 +17,7 @@ public sealed class tachkeoScene : LevelScene<tachkeoScene>
         ("#FDD835", "#E65100"), (Red, "#FFFFFF"), ("#1E88E5", "#FFFFFF"),
     };
 
-    internal static string Wrapper(string fill, string stripe) => $"shape:wrapped_candy?fill={Escape(fill)}&stripe={Escape(stripe)}";
-
-    private static string Escape(string colour) => colour.Replace("#", "%23", StringComparison.Ordinal);
+    internal static string Wrapper(string fill, string stripe) => Shapes.WrappedCandy(fill, stripe);
 
     public override void Build()
     {

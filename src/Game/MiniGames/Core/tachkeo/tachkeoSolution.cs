@@ -1,25 +1,16 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Opens the red sweets one by one; the wrong move opens all but one of them and then a blue one, so everything
-/// closes again. The solved level shows an empty wrapper place, so the hint shows the plate with the first
-/// sweets open and the next red one marked.
+/// closes again. The solved level shows the red sweets open among the others.
 /// </summary>
-public sealed class tachkeoSolution : ILevelSolution
+public sealed class tachkeoSolution : LevelSolution<tachkeoScene>
 {
-    public string SceneName => tachkeoScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var reds = Sweets().Where(s => s.IsCorrectCandy).ToList();
-        for (int i = 0; i < reds.Count; i++)
-        {
-            if (i == 2) driver.HintMoment(reds[i].transform.position);
-            Open(driver, reds[i]);
-        }
+        foreach (var red in reds) Open(driver, red);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var reds = Sweets().Where(s => s.IsCorrectCandy).ToList();
         for (int i = 0; i < reds.Count - 1; i++) Open(driver, reds[i]);

@@ -61,6 +61,21 @@ public static class Shapes
 
     public static string Tray(int w, int h, string fill) => Shape("tray").Size(w, h).Add("fill", fill).Text;
 
+    /// <summary>A rounded frame: only the border, <paramref name="stroke"/> of width <paramref name="sw"/>.</summary>
+    public static string Outline(int w, int h, string stroke, int? r = null, int? sw = null)
+        => Shape("outline").Size(w, h).Add("r", r).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>An arrow pointing <paramref name="dir"/> ("left", "right", "up", "down").</summary>
+    public static string Arrow(string dir, string fill) => Shape("arrow").Add("dir", dir).Add("fill", fill).Text;
+
+    /// <summary>A tap with its spout reaching left; <paramref name="handle"/> colours the handle on top.</summary>
+    public static string Faucet(int w, int h, string? fill = null, string? handle = null)
+        => Shape("faucet").Size(w, h).Add("fill", fill).Add("handle", handle).Text;
+
+    /// <summary>A sweet in a twisted wrapper of <paramref name="fill"/> with stripes of <paramref name="stripe"/>.</summary>
+    public static string WrappedCandy(string fill, string? stripe = null)
+        => Shape("wrapped_candy").Add("fill", fill).Add("stripe", stripe).Text;
+
     /// <summary>A twisted rope, horizontal (vertical when h > w).</summary>
     public static string Rope(int w, int h) => Shape("rope").Size(w, h).Text;
 
