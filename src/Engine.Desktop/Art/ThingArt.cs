@@ -15,6 +15,7 @@ internal static class ThingArt
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f), ["wrapped_candy"] = (240f, 120f),
         ["mallet"] = (140f, 300f), ["tree_leaf"] = (110f, 180f),
+        ["wallpaper"] = (250f, 1000f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -26,7 +27,7 @@ internal static class ThingArt
         ["tap"] = "faucet", ["blanket"] = "blanket", ["sticker"] = "sticker", ["iron"] = "iron",
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp",
         ["wrapped_candy"] = "wrapped_candy", ["bonbon"] = "wrapped_candy", ["mallet"] = "mallet",
-        ["tree_leaf"] = "tree_leaf",
+        ["tree_leaf"] = "tree_leaf", ["wallpaper"] = "wallpaper",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -346,6 +347,47 @@ internal static class ThingArt
                     float y = bottom - (bottom - top) * i * 0.22f;
                     c.DrawLine(w / 2, y, w * 0.22f, y - h * 0.1f, vein);
                     c.DrawLine(w / 2, y, w * 0.78f, y - h * 0.1f, vein);
+                }
+                break;
+            }
+            case "wallpaper":
+            {
+                // A strip of old wallpaper: small flowers in a staggered grid between thin stripes, darker seams at
+                // both sides and a few stains (placed by "seed").
+                SKColor fill = n.Colour("fill", new SKColor(0xD9, 0xBE, 0x8E));
+                SKColor flower = n.Colour("pcolor", new SKColor(0xA0, 0x52, 0x2D));
+                using (var p = Fill(fill)) c.DrawRect(new SKRect(0, 0, w, h), p);
+                using (var stripe = Stroke(ArtColours.WithAlpha(Shade(fill, -0.2f), 0.6f), Math.Max(1f, w * 0.012f)))
+                    foreach (float x in new[] { 0.25f, 0.75f }) c.DrawLine(w * x, 0, w * x, h, stripe);
+                float step = w * 0.5f;
+                using (var petal = Fill(ArtColours.WithAlpha(flower, 0.75f)))
+                using (var heart = Fill(n.Colour("pcolor2", new SKColor(0xE8, 0xC5, 0x4A))))
+                {
+                    int row = 0;
+                    for (float y = step * 0.5f; y < h; y += step * 0.8f, row++)
+                        for (float x = (row % 2 == 0 ? 0f : 0.5f) * step; x <= w; x += step)
+                        {
+                            float r = w * 0.05f;
+                            for (int k = 0; k < 4; k++)
+                            {
+                                float a = k * MathF.PI / 2f;
+                                c.DrawCircle(x + MathF.Cos(a) * r, y + MathF.Sin(a) * r, r * 0.8f, petal);
+                            }
+                            c.DrawCircle(x, y, r * 0.55f, heart);
+                        }
+                }
+                var rng = new System.Random((int)n.Num("seed", 1f));
+                using (var stain = Fill(ArtColours.WithAlpha(Shade(fill, -0.35f), 0.35f)))
+                    for (int i = 0; i < 3; i++)
+                    {
+                        float sw = w * (0.25f + 0.3f * (float)rng.NextDouble()), sh = w * (0.2f + 0.2f * (float)rng.NextDouble());
+                        float sx = w * (float)rng.NextDouble() * 0.7f, sy = h * (float)rng.NextDouble() * 0.9f;
+                        c.DrawOval(new SKRect(sx, sy, sx + sw, sy + sh), stain);
+                    }
+                using (var seam = Fill(Shade(fill, -0.3f)))
+                {
+                    c.DrawRect(new SKRect(0, 0, w * 0.025f, h), seam);
+                    c.DrawRect(new SKRect(w * 0.975f, 0, w, h), seam);
                 }
                 break;
             }

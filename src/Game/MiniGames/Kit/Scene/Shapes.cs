@@ -76,6 +76,10 @@ public static class Shapes
     public static string WrappedCandy(string fill, string? stripe = null)
         => Shape("wrapped_candy").Add("fill", fill).Add("stripe", stripe).Text;
 
+    /// <summary>A strip of old wallpaper with small flowers of <paramref name="pcolor"/>, seams and stains placed by <paramref name="seed"/>.</summary>
+    public static string Wallpaper(int w, int h, string? fill = null, string? pcolor = null, int? seed = null)
+        => Shape("wallpaper").Size(w, h).Add("fill", fill).Add("pcolor", pcolor).Add("seed", seed).Text;
+
     /// <summary>A twisted rope, horizontal (vertical when h > w).</summary>
     public static string Rope(int w, int h) => Shape("rope").Size(w, h).Text;
 

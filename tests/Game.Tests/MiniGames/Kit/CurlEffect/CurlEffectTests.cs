@@ -290,4 +290,41 @@ public sealed class CurlEffectTests : IDisposable
         m_host.RunSeconds(0.5);
         Assert.False(curl.Right!.gameObject.activeSelf);
     }
+
+    private sealed class GrabWatcher : Curt_CurlEffectController
+    {
+        public int grabs;
+        public bool draggingAtGrab;
+        public bool flapShownAtGrab;
+
+        protected override void OnGrab()
+        {
+            grabs++;
+            draggingAtGrab = pageDragging;
+            flapShownAtGrab = Right!.gameObject.activeSelf;
+        }
+    }
+
+    [Fact]
+    public void TheGrabHookRunsFirstAtEveryGrabOnly()
+    {
+        var s = new CurlTestScene(RenderMode.ScreenSpaceOverlay, default, go => go.AddComponent<GrabWatcher>());
+        m_host.RunFrame();
+        var curl = (GrabWatcher)s.Curl;
+        Peel(s, new Vector3(120f, -100f, 0f));
+        Assert.Equal(1, curl.grabs);
+        Assert.False(curl.draggingAtGrab);
+        Assert.False(curl.flapShownAtGrab);
+        m_host.Release();
+        m_host.RunSeconds(0.5);
+        Assert.Equal(1, curl.grabs);
+        Peel(s, new Vector3(120f, -100f, 0f));
+        Assert.Equal(2, curl.grabs);
+        m_host.Release();
+        curl.interactable = false;
+        m_host.RunSeconds(0.5);
+        m_host.PressScreen(s.ScreenOf(s.HotSpot.rectTransform.anchoredPosition));
+        Assert.Equal(2, curl.grabs);
+        m_host.Release();
+    }
 }
