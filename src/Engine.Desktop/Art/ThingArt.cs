@@ -15,7 +15,7 @@ internal static class ThingArt
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f), ["wrapped_candy"] = (240f, 120f),
         ["mallet"] = (140f, 300f), ["tree_leaf"] = (110f, 180f),
-        ["wallpaper"] = (250f, 1000f),
+        ["wallpaper"] = (250f, 1000f), ["taped_paper"] = (400f, 400f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -28,6 +28,7 @@ internal static class ThingArt
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp",
         ["wrapped_candy"] = "wrapped_candy", ["bonbon"] = "wrapped_candy", ["mallet"] = "mallet",
         ["tree_leaf"] = "tree_leaf", ["wallpaper"] = "wallpaper",
+        ["taped_paper"] = "taped_paper",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -389,6 +390,43 @@ internal static class ThingArt
                     c.DrawRect(new SKRect(0, 0, w * 0.025f, h), seam);
                     c.DrawRect(new SKRect(w * 0.975f, 0, w, h), seam);
                 }
+                break;
+            }
+            case "taped_paper":
+            {
+                // A sheet of drawing paper held down by masking tape: a strip along each edge, or with corners=1 a
+                // short strip across each corner (the picture then keeps a clear margin round the paper for them).
+                SKColor paper = n.Colour("fill", new SKColor(0xFF, 0xFD, 0xF7));
+                SKColor tape = n.Colour("tape", new SKColor(0xF1, 0xDF, 0xA8));
+                float margin = n.Num("margin", 0f), band = n.Num("band", m * 0.1f);
+                var sheet = new SKRect(margin, margin, w - margin, h - margin);
+                using (var shadow = Fill(new SKColor(0, 0, 0, 30))) c.DrawRect(new SKRect(sheet.Left + m * 0.01f, sheet.Top + m * 0.015f, sheet.Right + m * 0.01f, sheet.Bottom + m * 0.015f), shadow);
+                using (var p = Fill(paper)) c.DrawRect(sheet, p);
+                using var strip = Fill(ArtColours.WithAlpha(tape, 0.92f));
+                using var edge = Stroke(ArtColours.WithAlpha(Shade(tape, -0.25f), 0.7f), Math.Max(1f, m * 0.006f));
+                if (n.Flag("corners"))
+                {
+                    float length = n.Num("len", m * 0.33f);
+                    foreach (var (x, y, turn) in new[] { (sheet.Right, sheet.Top, 45f), (sheet.Left, sheet.Top, -45f), (sheet.Left, sheet.Bottom, 45f), (sheet.Right, sheet.Bottom, -45f) })
+                    {
+                        c.Save();
+                        c.Translate(x, y);
+                        c.RotateDegrees(turn);
+                        var r = new SKRect(-length / 2, -band / 2, length / 2, band / 2);
+                        c.DrawRect(r, strip);
+                        c.DrawRect(r, edge);
+                        c.Restore();
+                    }
+                    break;
+                }
+                c.DrawRect(new SKRect(sheet.Left, sheet.Top, sheet.Right, sheet.Top + band), strip);
+                c.DrawRect(new SKRect(sheet.Left, sheet.Bottom - band, sheet.Right, sheet.Bottom), strip);
+                c.DrawRect(new SKRect(sheet.Left, sheet.Top, sheet.Left + band, sheet.Bottom), strip);
+                c.DrawRect(new SKRect(sheet.Right - band, sheet.Top, sheet.Right, sheet.Bottom), strip);
+                c.DrawLine(sheet.Left + band, sheet.Top + band, sheet.Right - band, sheet.Top + band, edge);
+                c.DrawLine(sheet.Left + band, sheet.Bottom - band, sheet.Right - band, sheet.Bottom - band, edge);
+                c.DrawLine(sheet.Left + band, sheet.Top + band, sheet.Left + band, sheet.Bottom - band, edge);
+                c.DrawLine(sheet.Right - band, sheet.Top + band, sheet.Right - band, sheet.Bottom - band, edge);
                 break;
             }
             case "iron":

@@ -80,6 +80,16 @@ public static class Shapes
     public static string Wallpaper(int w, int h, string? fill = null, string? pcolor = null, int? seed = null)
         => Shape("wallpaper").Size(w, h).Add("fill", fill).Add("pcolor", pcolor).Add("seed", seed).Text;
 
+    /// <summary>
+    /// A sheet of drawing paper held by masking tape <paramref name="band"/> design pixels wide: a strip along each
+    /// edge, or with <paramref name="corners"/> a strip of <paramref name="length"/> across each corner; the paper
+    /// keeps <paramref name="margin"/> clear pixels round it (room for the corner strips).
+    /// </summary>
+    public static string TapedPaper(int w, int h, int? band = null, bool corners = false, int? length = null, int? margin = null,
+        string? fill = null, string? tape = null)
+        => Shape("taped_paper").Size(w, h).Add("band", band).Add("corners", corners ? 1 : null).Add("len", length)
+            .Add("margin", margin).Add("fill", fill).Add("tape", tape).Text;
+
     /// <summary>A twisted rope, horizontal (vertical when h > w).</summary>
     public static string Rope(int w, int h) => Shape("rope").Size(w, h).Text;
 
