@@ -122,6 +122,22 @@ public static class SceneKit
         return go;
     }
 
+    /// <summary>World text (font size 10 is one unit per line) at <paramref name="position"/>, drawn at <paramref name="order"/>.</summary>
+    public static GameObject Text(string name, string text, Vector3 position, float fontSize, Color color, int order = 0,
+        Transform? parent = null, TextAlignmentOptions alignment = TextAlignmentOptions.Center)
+    {
+        var go = new GameObject(name);
+        if (parent is not null) go.transform.SetParent(parent, false);
+        go.transform.position = position;
+        var tmp = go.AddComponent<TextMeshPro>();
+        tmp.text = text;
+        tmp.fontSize = fontSize;
+        tmp.color = color;
+        tmp.alignment = alignment;
+        tmp.sortingOrder = order;
+        return go;
+    }
+
     /// <summary>The catalogue's picture of <paramref name="art"/> whose longer side is <paramref name="size"/> units.</summary>
     public static Sprite SpriteOf(string art, float size)
         => Sprite.FromArt(art, Math.Clamp((int)MathF.Round(size * PixelsPerUnit), 8, MaxSpritePixels));
