@@ -1,5 +1,3 @@
-using System.Collections;
-
 /// <summary>
 /// The picture the player hangs, and the game's manager: dragged by hand at its grab offset, it shows the glow
 /// while its hook is near the nail and locks, lit, once the hook is on it; the win follows a second later.
@@ -41,20 +39,12 @@ public class BucHinhNgheThuat_Manager : BaseMinigame
         lightEffect!.SetActive(true);
         if (d >= LockDistance) return;
 
-        SoundManager.Instance.VorStop();
-        SoundManager.Instance.PlayContinue(lightSound, 1f);
-        SoundManager.Instance.VorPlayContinue(wow, 1f);
+        VorWin.Success(lightSound, wow);
         lightEffect.GetComponent<SpriteRenderer>().maskInteraction = SpriteMaskInteraction.None;
         lightEffect2!.SetActive(true);
         win = true;
-        StartCoroutine(WinLater());
+        StartCoroutine(VorWin.OnWin02After(this, 1f));
     }
 
     void OnMouseUp() => VorHandDrag.Release();
-
-    private IEnumerator WinLater()
-    {
-        yield return new WaitForSecondsRealtime(1f);
-        OnWin02();
-    }
 }
