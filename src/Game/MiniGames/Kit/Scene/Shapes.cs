@@ -71,6 +71,10 @@ public static class Shapes
     public static string Ellipse(int w, int h, string fill, string? fill2 = null, string? stroke = null, int? sw = null)
         => Shape("circle").Size(w, h).Add("fill", fill).Add("fill2", fill2).Add("stroke", stroke).Add("sw", sw).Text;
 
+    /// <summary>An arrow pointing <paramref name="dir"/> ("right", "left", "up" or "down").</summary>
+    public static string Arrow(int w, int h, string dir, string fill)
+        => Shape("arrow").Size(w, h).Add("dir", dir).Add("fill", fill).Text;
+
     /// <summary>A level background: a soft gradient with an optional pattern, the reference screen's size unless given.</summary>
     public static string Background(string from, string to, BackgroundPattern pattern = BackgroundPattern.None,
         string? pcolor = null, int? psize = null, int w = 1080, int h = 1920)
