@@ -264,6 +264,36 @@ public static class SceneKit
         return parent;
     }
 
+    /// <summary>A picture with a trigger circle of <paramref name="radius"/> (a thing a tap puts down: scissors, a swatter).</summary>
+    public static GameObject TriggerPicture(string name, string art, float size, int order, float radius)
+    {
+        var go = new GameObject(name);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = SpriteOf(art, size);
+        sr.sortingOrder = order;
+        var circle = go.AddComponent<CircleCollider2D>();
+        circle.radius = radius;
+        circle.isTrigger = true;
+        return go;
+    }
+
+    /// <summary>An animator on <paramref name="go"/> whose one state plays <paramref name="clip"/> from the start.</summary>
+    public static Animator OneStateAnimator(GameObject go, AnimationClip clip)
+    {
+        var controller = new AnimatorController();
+        controller.AddState(clip.name, clip);
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+        return animator;
+    }
+
+    /// <summary>The same curve on the local x and y scale of <paramref name="path"/>.</summary>
+    public static void ScaleCurve(AnimationClip clip, string path, AnimationCurve curve)
+    {
+        clip.SetCurve(path, typeof(Transform), "localScale.x", curve);
+        clip.SetCurve(path, typeof(Transform), "localScale.y", curve);
+    }
+
     /// <summary>A clip of the game's sound set.</summary>
     public static AudioClip? Clip(string name) => SoundCatalogue.Get(name);
 

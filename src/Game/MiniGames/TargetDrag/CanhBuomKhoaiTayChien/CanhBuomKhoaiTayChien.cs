@@ -3,7 +3,7 @@
 /// hold point is within 0.1 of the mast point, the sail stays on the boat, the chopsticks leave, the boat sails
 /// off and the game is won a second later.
 /// </summary>
-public class CanhBuomKhoaiTayChien : BaseMinigame
+public class CanhBuomKhoaiTayChien : VorHoldHandDrag
 {
     /// <summary>Sail to mast distance below which the sail is fixed.</summary>
     public const float FixDistance = 0.1f;
@@ -13,33 +13,13 @@ public class CanhBuomKhoaiTayChien : BaseMinigame
 
     public static CanhBuomKhoaiTayChien? instance;
 
-    public Vector3 offset;
-    public Transform? place;
-    public Transform? holdHand;
-    public bool win;
-    public AudioClip? move;
-    public AudioClip? lightSound;
-    public AudioClip? wow;
-
     void Start() => instance = this;
 
-    void OnMouseDown()
+    protected override void Held(float d)
     {
-        if (win) return;
-        offset = VorHandDrag.Press(transform, move);
-    }
-
-    void OnMouseDrag()
-    {
-        if (win) return;
-        VorHandDrag.Follow(transform, offset);
-        if (Vector2.Distance(place!.position, holdHand!.position) >= FixDistance) return;
-        VorWin.Success(lightSound, wow);
-        holdHand.SetParent(place, true);
+        if (d >= FixDistance) return;
+        holdHand!.SetParent(place, true);
         transform.position = AwayPosition;
-        win = true;
-        StartCoroutine(VorWin.OnWin02After(this, 1f));
+        Placed();
     }
-
-    void OnMouseUp() => VorHandDrag.Release();
 }

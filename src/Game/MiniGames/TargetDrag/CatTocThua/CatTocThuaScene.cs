@@ -81,24 +81,14 @@ public sealed class CatTocThuaScene : LevelScene<CatTocThuaScene>
     [Template(ScissorTemplate)]
     public static GameObject Scissor()
     {
-        var go = new GameObject("Scissor");
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.sprite = SceneKit.SpriteOf("scissors", 1.1f);
-        sr.sortingOrder = 50;
-        var circle = go.AddComponent<CircleCollider2D>();
-        circle.radius = 0.22f;
-        circle.isTrigger = true;
+        var go = SceneKit.TriggerPicture("Scissor", "scissors", 1.1f, 50, 0.22f);
         go.AddComponent<CatTocThua_Scissor>();
         var snip = new AnimationClip("Snip");
-        var scale = new AnimationCurve(new Keyframe(0f, 1.25f), new Keyframe(SnipSeconds * 0.5f, 0.85f), new Keyframe(SnipSeconds, 1f));
-        snip.SetCurve("", typeof(Transform), "localScale.x", scale);
-        snip.SetCurve("", typeof(Transform), "localScale.y", scale);
+        SceneKit.ScaleCurve(snip, "", new AnimationCurve(new Keyframe(0f, 1.25f), new Keyframe(SnipSeconds * 0.5f, 0.85f), new Keyframe(SnipSeconds, 1f)));
         snip.SetCurve("", typeof(Transform), "localEulerAngles.z",
             new AnimationCurve(new Keyframe(0f, 20f), new Keyframe(SnipSeconds * 0.5f, -15f), new Keyframe(SnipSeconds, 0f)));
         snip.AddEvent(SnipSeconds, nameof(CatTocThua_Scissor.Done));
-        var controller = new AnimatorController();
-        controller.AddState("Snip", snip);
-        go.AddComponent<Animator>().runtimeAnimatorController = controller;
+        SceneKit.OneStateAnimator(go, snip);
         return go;
     }
 

@@ -110,24 +110,14 @@ public sealed class DapGianScene : LevelScene<DapGianScene>
     [Template(SwatterTemplate)]
     public static GameObject SwatterTemplateObject()
     {
-        var go = new GameObject("Swatter");
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.sprite = SceneKit.SpriteOf("thong_sandal", 1.5f);
-        sr.sortingOrder = 50;
-        var circle = go.AddComponent<CircleCollider2D>();
-        circle.radius = SwatRadius;
-        circle.isTrigger = true;
+        var go = SceneKit.TriggerPicture("Swatter", "thong_sandal", 1.5f, 50, SwatRadius);
         go.AddComponent<Swatter>();
         var swat = new AnimationClip("Swat");
-        var size = new AnimationCurve(new Keyframe(0f, 1.6f), new Keyframe(0.1f, 1f), new Keyframe(SwatSeconds, 1f));
-        swat.SetCurve("", typeof(Transform), "localScale.x", size);
-        swat.SetCurve("", typeof(Transform), "localScale.y", size);
+        SceneKit.ScaleCurve(swat, "", new AnimationCurve(new Keyframe(0f, 1.6f), new Keyframe(0.1f, 1f), new Keyframe(SwatSeconds, 1f)));
         swat.AddFloatCurve<SpriteRenderer>("", (r, v) => r.color = new Color(1f, 1f, 1f, v),
             new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.3f, 1f), new Keyframe(SwatSeconds, 0f)));
         swat.AddEvent(SwatSeconds, nameof(Swatter.Done));
-        var controller = new AnimatorController();
-        controller.AddState("Swat", swat);
-        go.AddComponent<Animator>().runtimeAnimatorController = controller;
+        SceneKit.OneStateAnimator(go, swat);
         return go;
     }
 }
