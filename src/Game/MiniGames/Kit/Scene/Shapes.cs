@@ -73,9 +73,6 @@ public static class Shapes
     public static string Star(int d, string fill, int? points = null, string? inner = null, string? stroke = null, int? sw = null)
         => Shape("star").Add("d", d).Add("fill", fill).Add("points", points).Add("inner", inner).Add("stroke", stroke).Add("sw", sw).Text;
 
-    /// <summary>A straight line across a <paramref name="w"/> x <paramref name="h"/> box, as thick as the box is high.</summary>
-    public static string Line(int w, int h, string color) => Shape("line").Size(w, h).Add("color", color).Text;
-
     /// <summary>A regular polygon of <paramref name="sides"/> sides.</summary>
     public static string Polygon(int d, int sides, string fill, string? stroke = null, int? sw = null)
         => Shape("polygon").Add("d", d).Add("sides", sides).Add("fill", fill).Add("stroke", stroke).Add("sw", sw).Text;

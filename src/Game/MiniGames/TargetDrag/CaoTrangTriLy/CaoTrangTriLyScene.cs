@@ -102,7 +102,7 @@ public sealed class CaoTrangTriLyScene : LevelScene<CaoTrangTriLyScene>
         string[] art =
         {
             Shapes.RoundBox(120, 165, glaze, r: 22),
-            Shapes.Ring(150, 16, dots, dash: 6, gap: 18),
+            Shapes.Ring(150, dots, sw: 16, dash: 6, gap: 18),
             Shapes.Star(120, star, points: 5, stroke: dots, sw: 6),
             picture,
         };

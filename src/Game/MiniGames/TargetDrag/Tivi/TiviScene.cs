@@ -34,7 +34,7 @@ public sealed class TiviScene : LevelScene<TiviScene>
             new Vector3(-1.35f, 2.6f, 0f), 2.5f, -60);
         SceneKit.SpriteObject("Tower", "tokyo_tower", new Vector3(-1.65f, 2.55f, 0f), 1.2f, -55);
         foreach (float s in new[] { 0.5f, 0.8f })
-            SceneKit.SpriteObject("Wave", Shapes.Ring(100, 8, "#FFFFFFC0", dash: 20, gap: 14), new Vector3(-1.65f, 2.85f, 0f), s, -54);
+            SceneKit.SpriteObject("Wave", Shapes.Ring(100, "#FFFFFFC0", sw: 8, dash: 20, gap: 14), new Vector3(-1.65f, 2.85f, 0f), s, -54);
 
         // The set: the manager's object, whose collider takes the taps.
         var set = tv.gameObject;
