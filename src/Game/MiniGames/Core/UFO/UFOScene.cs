@@ -103,7 +103,7 @@ public sealed class UFOScene : LevelScene<UFOScene>
         var button = rect.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
         var arrow = ShellUi.Box(rect, "Arrow", Vector2.zero, new Vector2(130f, 130f)).gameObject.AddComponent<Image>();
-        arrow.sprite = Sprite.FromArt(Shapes.Arrow(dir, "#FFFFFF"), 130);
+        arrow.sprite = Sprite.FromArt(Shapes.Arrow(100, 100, dir, "#FFFFFF"), 130);
         arrow.raycastTarget = false;
         var trigger = rect.gameObject.AddComponent<EventTrigger>();
         SceneKit.Bind(trigger, EventTriggerType.PointerDown, down);
