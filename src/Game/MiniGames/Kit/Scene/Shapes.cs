@@ -51,6 +51,17 @@ public static class Shapes
     /// <summary>A twisted rope, horizontal (vertical when h > w).</summary>
     public static string Rope(int w, int h) => Shape("rope").Size(w, h).Text;
 
+    /// <summary>A wooden shelf plank (a drawn thing of the catalogue).</summary>
+    public static string Shelf(int w, int h, string fill) => Shape("shelf").Size(w, h).Add("fill", fill).Text;
+
+    /// <summary>A heart of <paramref name="fill"/>, with a border when <paramref name="stroke"/> is given.</summary>
+    public static string Heart(int d, string fill, string? stroke = null, int? sw = null)
+        => Shape("heart").Add("d", d).Add("fill", fill).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>A box's border only, corner radius <paramref name="r"/>; dashed when <paramref name="dash"/> is given.</summary>
+    public static string Outline(int w, int h, string stroke, int sw, int? r = null, int? dash = null, int? gap = null)
+        => Shape("outline").Size(w, h).Add("stroke", stroke).Add("sw", sw).Add("r", r).Add("dash", dash).Add("gap", gap).Text;
+
     /// <summary>A level background: a soft gradient with an optional pattern, the reference screen's size unless given.</summary>
     public static string Background(string from, string to, BackgroundPattern pattern = BackgroundPattern.None,
         string? pcolor = null, int? psize = null, int w = 1080, int h = 1920)
