@@ -1,4 +1,3 @@
-using Brevanollo.Engine.UI;
 using Brevanollo.Levels;
 
 /// <summary>
@@ -50,12 +49,7 @@ public sealed class Minigame02Scene : LevelScene<Minigame02Scene>
         foreach (var card in cards) card.transform.position = row.ListInitPos[card.transform.GetSiblingIndex()];
 
         // The bulb fixes one card.
-        var hintCanvas = SceneKit.LevelCanvas("HintCanvas");
-        var bulb = ShellUi.Box(hintCanvas.transform, "HintBulb", SceneKit.ScreenOffset(BulbPosition), SceneKit.ScreenOffset(new Vector2(BulbSize, BulbSize)));
-        var image = bulb.gameObject.AddComponent<Image>();
-        image.sprite = SceneKit.SpriteOf(Shapes.Icon("hint", "#FFFFFF", bg: "#F2A93B"), BulbSize);
-        image.preserveAspect = true;
-        bulb.gameObject.AddComponent<Button>().onClick.AddListener(row.Hint);
+        HintBulb.Create(BulbPosition, BulbSize).onClick.AddListener(row.Hint);
     }
 
     private static MG02_Draggeable Card(RectTransform row, int type, Vector3 slot)

@@ -1,4 +1,3 @@
-using Brevanollo.Engine.UI;
 using Brevanollo.Levels;
 
 /// <summary>
@@ -83,12 +82,7 @@ public sealed class Minigame04Scene : LevelScene<Minigame04Scene>
         }
         CheckRoom(columns, items);
 
-        var hintCanvas = SceneKit.LevelCanvas("HintCanvas");
-        var bulb = ShellUi.Box(hintCanvas.transform, "HintBulb", SceneKit.ScreenOffset(BulbPosition), SceneKit.ScreenOffset(new Vector2(BulbSize, BulbSize)));
-        var bulbImage = bulb.gameObject.AddComponent<Image>();
-        bulbImage.sprite = SceneKit.SpriteOf(Shapes.Icon("hint", "#FFFFFF", bg: "#F2A93B"), BulbSize);
-        bulbImage.preserveAspect = true;
-        bulb.gameObject.AddComponent<Button>().onClick.AddListener(manager.Hinting);
+        HintBulb.Create(BulbPosition, BulbSize).onClick.AddListener(manager.Hinting);
         return manager;
     }
 

@@ -1,4 +1,3 @@
-using Brevanollo.Engine.UI;
 using Brevanollo.Levels;
 
 /// <summary>
@@ -89,12 +88,7 @@ public sealed class Minigame10Scene : LevelScene<Minigame10Scene>
         manager.winCheckOrderColor = true;
 
         // The bulb calls the manager's hint.
-        var canvas = SceneKit.LevelCanvas("HintCanvas");
-        var bulb = ShellUi.Box(canvas.transform, "HintBulb", SceneKit.ScreenOffset(BulbPosition), SceneKit.ScreenOffset(new Vector2(BulbSize, BulbSize)));
-        var image = bulb.gameObject.AddComponent<Image>();
-        image.sprite = SceneKit.SpriteOf(Shapes.Icon("hint", "#FFFFFF", bg: "#F2A93B"), BulbSize);
-        image.preserveAspect = true;
-        bulb.gameObject.AddComponent<Button>().onClick.AddListener(manager.Hinting);
+        HintBulb.Create(BulbPosition, BulbSize).onClick.AddListener(manager.Hinting);
     }
 
     private static List<MG10Dropzone> Zones(string row, float y)

@@ -91,12 +91,7 @@ public sealed class Minigame12Scene : LevelScene<Minigame12Scene>
         }
         LayoutRebuilder.ForceRebuildLayoutImmediate(content);
 
-        var hintCanvas = SceneKit.LevelCanvas("HintCanvas");
-        var bulb = ShellUi.Box(hintCanvas.transform, "HintBulb", SceneKit.ScreenOffset(BulbPosition), SceneKit.ScreenOffset(new Vector2(BulbSize, BulbSize)));
-        var bulbImage = bulb.gameObject.AddComponent<Image>();
-        bulbImage.sprite = SceneKit.SpriteOf(Shapes.Icon("hint", "#FFFFFF", bg: "#F2A93B"), BulbSize);
-        bulbImage.preserveAspect = true;
-        var button = bulb.gameObject.AddComponent<Button>();
+        var button = HintBulb.Create(BulbPosition, BulbSize);
         foreach (var zone in outlines) button.onClick.AddListener(zone.Hint);
     }
 }

@@ -1,4 +1,3 @@
-using Brevanollo.Engine.UI;
 using Brevanollo.Levels;
 
 /// <summary>
@@ -87,12 +86,7 @@ public sealed class Minigame13Scene : LevelScene<Minigame13Scene>
         for (int a = 0; a < colliders.Count; a++)
             for (int b = a + 1; b < colliders.Count; b++) Physics2D.IgnoreCollision(colliders[a], colliders[b]);
 
-        var hintCanvas = SceneKit.LevelCanvas("HintCanvas");
-        var bulb = ShellUi.Box(hintCanvas.transform, "HintBulb", SceneKit.ScreenOffset(BulbPosition), SceneKit.ScreenOffset(new Vector2(BulbSize, BulbSize)));
-        var bulbImage = bulb.gameObject.AddComponent<Image>();
-        bulbImage.sprite = SceneKit.SpriteOf(Shapes.Icon("hint", "#FFFFFF", bg: "#F2A93B"), BulbSize);
-        bulbImage.preserveAspect = true;
-        var button = bulb.gameObject.AddComponent<Button>();
+        var button = HintBulb.Create(BulbPosition, BulbSize);
         foreach (var zone in all) button.onClick.AddListener(zone.Hint);
     }
 
