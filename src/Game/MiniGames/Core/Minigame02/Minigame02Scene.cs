@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 2, line up the nesting dolls: five cards on a shelf show one doll each, of five sizes, out of order.
 /// The row is won when the dolls stand from the smallest to the biggest or from the biggest to the smallest;

@@ -1,14 +1,10 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Sorts the dolls from the smallest to the biggest, one card at a time into the first place still wrong (an
 /// insertion sort). The wrong move sorts them, then drags the biggest doll one place to the left.
 /// </summary>
-public sealed class Minigame02Solution : ILevelSolution
+public sealed class Minigame02Solution : LevelSolution<Minigame02Scene>
 {
-    public string SceneName => Minigame02Scene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var row = Object.FindObjectOfType<MG02_DropZone>()!;
         for (int place = 0; place < Minigame02Scene.Cards; place++)
@@ -18,7 +14,7 @@ public sealed class Minigame02Solution : ILevelSolution
         }
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         Solve(driver);
         var row = Object.FindObjectOfType<MG02_DropZone>()!;

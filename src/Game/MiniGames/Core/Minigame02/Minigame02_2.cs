@@ -5,10 +5,7 @@ public class Minigame02_2 : BaseMinigame
 
     void Awake() => listDraggeable = new List<MG02_Draggeable2>(FindObjectsOfType<MG02_Draggeable2>());
 
-    public override void CheckWin()
-    {
-        if (Pieces.AllDone(listDraggeable, tile => tile.isDone)) OnWin();
-    }
+    public override void CheckWin() => WinOnceWhen(Pieces.AllDone(listDraggeable, tile => tile.isDone));
 
     public override void OnWin()
     {

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 15, park the cars: four lanes, one car on each, and on each lane a dashed parking bay. A car slides only
 /// along its lane; let go over its bay, close to its middle, it rolls into place. Won when every car is parked.

@@ -1,16 +1,12 @@
-using Brevanollo.Levels;
-
 /// <summary>Slides each car onto its mark; the wrong move parks all but the last, which stops short of its bay.</summary>
-public sealed class Minigame02_2Solution : ILevelSolution
+public sealed class Minigame02_2Solution : LevelSolution<Minigame02_2Scene>
 {
-    public string SceneName => Minigame02_2Scene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (var car in Aim.ByName<MG02_Draggeable2>()) Slide(driver, car, car.rightPos.x);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var cars = Aim.ByName<MG02_Draggeable2>();
         for (int i = 0; i < cars.Count - 1; i++) Slide(driver, cars[i], cars[i].rightPos.x);

@@ -5,10 +5,7 @@ public class Minigame03 : BaseMinigame
 
     void Awake() => listCoverDrag = new List<CoverDragable>(FindObjectsOfType<CoverDragable>());
 
-    public override void CheckWin()
-    {
-        if (Pieces.AllDone(listCoverDrag, c => c.IsDone)) OnWin();
-    }
+    public override void CheckWin() => WinOnceWhen(Pieces.AllDone(listCoverDrag, c => c.IsDone));
 
     public override void OnWin() => WinWithSound(SoundManager.SoundName.GAMEWIN);
 }

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 3, put the fox together: a picture frame of three windows, each showing a strip of a fox's face that
 /// repeats endlessly to either side. Each strip slides at a sixth of the finger's travel; let go with its fox

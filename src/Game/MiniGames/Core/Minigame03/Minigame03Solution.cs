@@ -1,19 +1,15 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Slides each strip so that its nearest fox lands on the mark, in strokes of at most four units (the strip
 /// moves a sixth of that); the wrong move leaves the last strip half a unit out of line.
 /// </summary>
-public sealed class Minigame03Solution : ILevelSolution
+public sealed class Minigame03Solution : LevelSolution<Minigame03Scene>
 {
-    public string SceneName => Minigame03Scene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (var strip in Aim.ByName<CoverDragable>()) Align(driver, strip, 0f);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var strips = Aim.ByName<CoverDragable>();
         for (int i = 0; i < strips.Count - 1; i++) Align(driver, strips[i], 0f);

@@ -5,10 +5,7 @@ public class Minigame03_2 : BaseMinigame
 
     void Awake() => listCovers = new List<CoverDrag2>(FindObjectsOfType<CoverDrag2>());
 
-    public override void CheckWin()
-    {
-        if (Pieces.AllDone(listCovers, c => c.IsDone)) OnWin();
-    }
+    public override void CheckWin() => WinOnceWhen(Pieces.AllDone(listCovers, c => c.IsDone));
 
     public override void OnWin()
     {

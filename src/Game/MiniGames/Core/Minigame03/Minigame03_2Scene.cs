@@ -1,5 +1,4 @@
 using Brevanollo.Engine.UI;
-using Brevanollo.Levels;
 
 /// <summary>
 /// Level 16, put the owl together: three endless bands each show a strip of an owl; the finger scrolls a band's

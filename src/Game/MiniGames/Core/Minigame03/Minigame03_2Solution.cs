@@ -1,19 +1,15 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Scrolls each band to the in-line offset nearest it and lets go; the wrong move leaves the last band a tenth
 /// of a repeat out of line.
 /// </summary>
-public sealed class Minigame03_2Solution : ILevelSolution
+public sealed class Minigame03_2Solution : LevelSolution<Minigame03_2Scene>
 {
-    public string SceneName => Minigame03_2Scene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (var band in Aim.ByName<CoverDrag2>()) Align(driver, band, 0f);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var bands = Aim.ByName<CoverDrag2>();
         for (int i = 0; i < bands.Count - 1; i++) Align(driver, bands[i], 0f);

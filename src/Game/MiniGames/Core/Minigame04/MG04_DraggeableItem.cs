@@ -79,5 +79,5 @@ public class MG04_DraggeableItem : MonoBehaviour, IBeginDragHandler, IDragHandle
     }
 
     /// <summary>Editor command: the box collider takes the item's size.</summary>
-    public void ResetCollider() => Brevanollo.Levels.SceneKit.FitBoxToSize(this);
+    public void ResetCollider() => SceneKit.FitBoxToSize(this);
 }

@@ -49,10 +49,7 @@ public class Minigame04 : BaseMinigame
         return true;
     }
 
-    public override void CheckWin()
-    {
-        if (IsWin()) OnWin();
-    }
+    public override void CheckWin() => WinOnceWhen(IsWin());
 
     public override void OnWin()
     {

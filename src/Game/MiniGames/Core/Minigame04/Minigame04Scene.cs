@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 4, tidy the wardrobe: T-shirts, scarves and gloves lie mixed in the four compartments of a wardrobe, dealt
 /// at random when the level starts. Only the top piece of a compartment can be moved, onto another compartment
@@ -46,7 +44,7 @@ public sealed class Minigame04Scene : LevelScene<Minigame04Scene>
         float height = SpaceY + ItemSize * slots;
         float centreY = RootY + SpaceY * (slots + 1) / 2f;
         for (int i = 0; i < columnCount; i++)
-            SceneKit.SpriteObject("Compartment_" + i, Shapes.Slot(120, 430, 18, "#FFF3E0"), new Vector3(ColumnX(i, columnCount), centreY, 0f), height, -20);
+            SceneKit.SpriteObject("Compartment_" + i, Shapes.Slot(120, 430, "#FFF3E0", r: 18), new Vector3(ColumnX(i, columnCount), centreY, 0f), height, -20);
 
         var canvas = WorldCanvas.Create();
         var managerRect = WorldCanvas.Rect(canvas.transform, "Minigame04", Vector2.zero, new Vector2(5.625f, 10f));

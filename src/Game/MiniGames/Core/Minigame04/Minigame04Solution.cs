@@ -1,17 +1,13 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Reads the dealt columns, finds the fewest moves that sort them (a breadth-first search over the kinds in each
 /// column) and plays them: each top item is carried onto the next free slot of its column. The wrong move plays
 /// the same but lets the last item go over no column, so it goes back.
 /// </summary>
-public sealed class Minigame04Solution : ILevelSolution
+public sealed class Minigame04Solution : LevelSolution<Minigame04Scene>
 {
-    public string SceneName => Minigame04Scene.Name;
+    public override void Solve(ILevelDriver driver) => Play(driver, wrongLast: false);
 
-    public void Solve(ILevelDriver driver) => Play(driver, wrongLast: false);
-
-    public void WrongMove(ILevelDriver driver) => Play(driver, wrongLast: true);
+    public override void WrongMove(ILevelDriver driver) => Play(driver, wrongLast: true);
 
     private static List<MG04_DropZone> Columns() => Object.FindObjectOfType<Minigame04>()!.ListDropZone;
 

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 11, tidy the room: the books and the teddy bear lie on the floor below the shelf where their shapes are
 /// drawn; the picture on the wall and the clock on the shelf are tilted; leaves lie on the floor beside a broom; a

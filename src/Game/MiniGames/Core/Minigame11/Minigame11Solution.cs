@@ -1,17 +1,13 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Tidies the room: carries the books and the teddy to their spots, circles the finger round each tilted object
 /// until it stands 10 degrees counter-clockwise of upright and lets go, sweeps the leaves with the broom and taps
 /// the plant. The wrong move does the same but leaves the farthest leaf where it lies.
 /// </summary>
-public sealed class Minigame11Solution : ILevelSolution
+public sealed class Minigame11Solution : LevelSolution<Minigame11Scene>
 {
-    public string SceneName => Minigame11Scene.Name;
+    public override void Solve(ILevelDriver driver) => Play(driver, sweepAll: true);
 
-    public void Solve(ILevelDriver driver) => Play(driver, sweepAll: true);
-
-    public void WrongMove(ILevelDriver driver) => Play(driver, sweepAll: false);
+    public override void WrongMove(ILevelDriver driver) => Play(driver, sweepAll: false);
 
     private static void Play(ILevelDriver driver, bool sweepAll)
     {

@@ -1,5 +1,4 @@
 using Brevanollo.Engine.UI;
-using Brevanollo.Levels;
 
 /// <summary>
 /// Level 12, hang up the tools: a pegboard shows the outlines of six tools; the tools lie in a shelf along the
@@ -41,7 +40,7 @@ public sealed class Minigame12Scene : LevelScene<Minigame12Scene>
         var outlines = new List<MG12_Dropzone>();
         foreach (var (art, at) in Tools)
         {
-            var image = WorldCanvas.Picture(canvas.transform, "Outline_" + art, $"{art}|outline?width=6&color=#FFFFFF", at, new Vector2(ToolSize, ToolSize));
+            var image = WorldCanvas.Picture(canvas.transform, "Outline_" + art, Shapes.Outlined(art, 6, "#FFFFFF"), at, new Vector2(ToolSize, ToolSize));
             image.color = new Color(1f, 1f, 1f, 0.85f);
             WorldCanvas.FitBox(image.rectTransform, trigger: true);
             var zone = image.gameObject.AddComponent<MG12_Dropzone>();

@@ -1,16 +1,12 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Pulls the leftmost tool of the shelf straight up until it comes free and carries it onto its outline; the
 /// shelf closes up behind each one, so no swipe is needed. The wrong move leaves the last tool 0.6 off its outline.
 /// </summary>
-public sealed class Minigame12Solution : ILevelSolution
+public sealed class Minigame12Solution : LevelSolution<Minigame12Scene>
 {
-    public string SceneName => Minigame12Scene.Name;
+    public override void Solve(ILevelDriver driver) => Play(driver, Vector2.zero);
 
-    public void Solve(ILevelDriver driver) => Play(driver, Vector2.zero);
-
-    public void WrongMove(ILevelDriver driver) => Play(driver, new Vector2(0.6f, 0f));
+    public override void WrongMove(ILevelDriver driver) => Play(driver, new Vector2(0.6f, 0f));
 
     private static void Play(ILevelDriver driver, Vector2 lastMiss)
     {

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 13, tidy the hallway: a coat, a handbag, a hat and a pair of shoes fly in and land on the bench. The coat
 /// rack's three hooks show faintly what hangs on each; the shoe mat on the floor shows the shoes' outlines. A thing carried
@@ -68,7 +66,7 @@ public sealed class Minigame13Scene : LevelScene<Minigame13Scene>
         {
             var (art, x, size, start) = Hung[i];
             SceneKit.SpriteObject("Hook_" + art, "hook", new Vector3(x + 0.05f, HookY + 0.05f, 0f), 0.5f, -10);
-            var zone = Zone(zones, "_" + i, $"{art}|silhouette?color=#3A5A2A38", new Vector2(x, HookY - size * HangShare), size, i, MG13_DragObject.SnapType.Anchor);
+            var zone = Zone(zones, "_" + i, Shapes.Silhouetted(art, "#3A5A2A38"), new Vector2(x, HookY - size * HangShare), size, i, MG13_DragObject.SnapType.Anchor);
             var anchor = new GameObject("AnchorPoint").transform;
             anchor.SetParent(zone.transform, false);
             anchor.position = new Vector3(x, HookY, 0f);
@@ -79,7 +77,7 @@ public sealed class Minigame13Scene : LevelScene<Minigame13Scene>
         for (int i = 0; i < Shoes.Length; i++)
         {
             var (art, x, size, start) = Shoes[i];
-            all.Add(Zone(zones, i.ToString(System.Globalization.CultureInfo.InvariantCulture), $"{art}|outline?width=6&color=#FFFFFF", new Vector2(x, MatY), size, i, MG13_DragObject.SnapType.SmoothSnap));
+            all.Add(Zone(zones, i.ToString(System.Globalization.CultureInfo.InvariantCulture), Shapes.Outlined(art, 6, "#FFFFFF"), new Vector2(x, MatY), size, i, MG13_DragObject.SnapType.SmoothSnap));
             colliders.Add(Piece(pieces, i.ToString(System.Globalization.CultureInfo.InvariantCulture), art, new Vector2(start, RestY(BenchY, size)), size, i, MG13_DragObject.SnapType.SmoothSnap));
         }
         // The pieces only meet the floor and walls, never each other.

@@ -1,16 +1,12 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Waits for the pieces to land, then carries each to its own zone (the things onto their hooks, the shoes onto
 /// their outlines) through the zone's middle, and lets go there. The wrong move leaves the last shoe on the floor.
 /// </summary>
-public sealed class Minigame13Solution : ILevelSolution
+public sealed class Minigame13Solution : LevelSolution<Minigame13Scene>
 {
-    public string SceneName => Minigame13Scene.Name;
+    public override void Solve(ILevelDriver driver) => Play(driver, all: true);
 
-    public void Solve(ILevelDriver driver) => Play(driver, all: true);
-
-    public void WrongMove(ILevelDriver driver) => Play(driver, all: false);
+    public override void WrongMove(ILevelDriver driver) => Play(driver, all: false);
 
     private static void Play(ILevelDriver driver, bool all)
     {

@@ -19,10 +19,7 @@ public class Minigame14Controller : BaseMinigame
 
     public bool IsWin() => changeCounter != null && changeCounter.paintedRatio > targetToWin;
 
-    public override void CheckWin()
-    {
-        if (IsWin()) OnWin();
-    }
+    public override void CheckWin() => WinOnceWhen(IsWin());
 
     public override void OnWin() => base.OnWin();
 }

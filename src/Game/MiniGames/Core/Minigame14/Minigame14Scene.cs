@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 14, colour in the heart: a white heart drawn on a sheet of paper, with its outline; the finger paints it
 /// red. Won at the first lift of the finger with more than 99 % of the heart painted.
@@ -19,7 +17,7 @@ public sealed class Minigame14Scene : LevelScene<Minigame14Scene>
         string heart = Shapes.Heart(340, "#FFFFFF");
         var surfaceObject = SceneKit.SpriteObject("Heart", heart, HeartCentre, HeartSize, 0);
         var surface = surfaceObject.AddComponent<BrushSurface>();
-        SceneKit.SpriteObject("HeartOutline", $"{heart}|outline?width=5&color=#8E3B46", HeartCentre, HeartSize, 5);
+        SceneKit.SpriteObject("HeartOutline", Shapes.Outlined(heart, 5, "#8E3B46"), HeartCentre, HeartSize, 5);
         SceneKit.SpriteObject("Brush", "paintbrush", new Vector3(1.6f, -2.75f, 0f), 1.3f, 5);
         SceneKit.SpriteObject("PaintPot", Shapes.Circle(120, "#E5394F", fill2: "#B52336", stroke: "#7A1B28", sw: 8), new Vector3(-1.5f, -2.9f, 0f), 0.9f, 4);
 

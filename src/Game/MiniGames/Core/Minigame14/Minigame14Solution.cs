@@ -1,16 +1,12 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Presses in the heart's middle and, without lifting, sweeps back and forth over the whole heart in rows closer
 /// than the brush is wide, then lifts the finger. The wrong move sweeps only the upper part before lifting.
 /// </summary>
-public sealed class Minigame14Solution : ILevelSolution
+public sealed class Minigame14Solution : LevelSolution<Minigame14Scene>
 {
-    public string SceneName => Minigame14Scene.Name;
+    public override void Solve(ILevelDriver driver) => Paint(driver, 1f);
 
-    public void Solve(ILevelDriver driver) => Paint(driver, 1f);
-
-    public void WrongMove(ILevelDriver driver) => Paint(driver, 0.7f);
+    public override void WrongMove(ILevelDriver driver) => Paint(driver, 0.7f);
 
     /// <summary>Paints rows from the top of the heart down through <paramref name="share"/> of its height.</summary>
     internal static void Paint(ILevelDriver driver, float share)

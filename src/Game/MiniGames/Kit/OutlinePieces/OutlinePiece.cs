@@ -46,7 +46,7 @@ public abstract class OutlinePiece : MonoBehaviour
     }
 
     /// <summary>Editor command: the box collider takes the UI rectangle's size.</summary>
-    public void ResetCollider() => Brevanollo.Levels.SceneKit.FitBoxToSize(this);
+    public void ResetCollider() => SceneKit.FitBoxToSize(this);
 
     /// <summary>Editor command: the number is the object's name; a name that is no number leaves it as it is.</summary>
     public void LoadId() => id = OutlineZone.NameAsNumber(this, id);

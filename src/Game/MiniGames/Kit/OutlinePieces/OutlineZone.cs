@@ -28,7 +28,7 @@ public abstract class OutlineZone : MonoBehaviour
     }
 
     /// <summary>Editor command: the box collider takes the UI rectangle's size.</summary>
-    public void ResetCollider() => Brevanollo.Levels.SceneKit.FitBoxToSize(this);
+    public void ResetCollider() => SceneKit.FitBoxToSize(this);
 
     /// <summary>Editor command: the number is the object's name; a name that is no number leaves it as it is.</summary>
     public void LoadId() => id = NameAsNumber(this, id);
