@@ -1,6 +1,6 @@
 /// <summary>
 /// Sorts the dolls from the smallest to the biggest, one card at a time into the first place still wrong (an
-/// insertion sort). The wrong move sorts them, then drags the biggest doll one place to the left.
+/// insertion sort). The wrong move sorts the three smallest and leaves the two biggest the wrong way round.
 /// </summary>
 public sealed class Minigame02Solution : LevelSolution<Minigame02Scene>
 {
@@ -16,9 +16,15 @@ public sealed class Minigame02Solution : LevelSolution<Minigame02Scene>
 
     public override void WrongMove(ILevelDriver driver)
     {
-        Solve(driver);
         var row = Object.FindObjectOfType<MG02_DropZone>()!;
-        Move(driver, row, Card(row, Minigame02Scene.Cards), Minigame02Scene.Cards - 2);
+        for (int place = 0; place < Minigame02Scene.Cards - 2; place++)
+        {
+            var card = Card(row, place + 1);
+            if (card.transform.GetSiblingIndex() != place) Move(driver, row, card, place);
+        }
+        // the two biggest end the wrong way round
+        var biggest = Card(row, Minigame02Scene.Cards);
+        if (biggest.transform.GetSiblingIndex() != Minigame02Scene.Cards - 2) Move(driver, row, biggest, Minigame02Scene.Cards - 2);
     }
 
     private static MG02_Draggeable Card(MG02_DropZone row, int type) => row.ListChildrents.Find(c => c.type == type)!;
