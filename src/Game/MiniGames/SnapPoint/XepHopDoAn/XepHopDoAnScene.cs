@@ -4,11 +4,9 @@ using Brevanollo.Levels;
 /// Level 116, packing a lunch box: an open lunch box with six compartments sits on the table, the food lies
 /// scattered below it; every piece is a small physics body that may go into any free compartment.
 /// </summary>
-[Scene(Name)]
-public sealed class XepHopDoAnScene : ISceneBuilder
+[LevelScene("XepHopDoAn", 116)]
+public sealed class XepHopDoAnScene : LevelScene<XepHopDoAnScene>
 {
-    public const string Name = "XepHopDoAn_116_";
-
     private const float FoodSize = 1.05f;
 
     /// <summary>The food, in the order of the lunch box's list.</summary>
@@ -28,7 +26,7 @@ public sealed class XepHopDoAnScene : ISceneBuilder
         (new Vector3(0.1f, -0.65f, 0f), 0f),
     };
 
-    public void Build()
+    public override void Build()
     {
         SceneKit.MainCamera();
         SceneKit.Background("shape:background?w=1080&h=1920&from=#FFF3D9&to=#FAD7A6&pattern=dots&pcolor=#FFFFFF66&psize=16");

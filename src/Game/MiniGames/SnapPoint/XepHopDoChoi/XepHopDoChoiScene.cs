@@ -5,11 +5,9 @@ using Brevanollo.Levels;
 /// takes, one resting on the other; the lower toy must be in before the one on top of it. One toy is in its place
 /// already, the others lie on the rug below.
 /// </summary>
-[Scene(Name)]
-public sealed class XepHopDoChoiScene : ISceneBuilder
+[LevelScene("XepHopDoChoi", 148)]
+public sealed class XepHopDoChoiScene : LevelScene<XepHopDoChoiScene>
 {
-    public const string Name = "XepHopDoChoi_148_";
-
     private const float ToySize = 1.1f;
     private const float ColumnSpacing = 1.65f;
     internal const float BottomRowY = 0.95f;
@@ -49,7 +47,7 @@ public sealed class XepHopDoChoiScene : ISceneBuilder
         throw new ArgumentException("no compartment expects " + toy, nameof(toy));
     }
 
-    public void Build()
+    public override void Build()
     {
         SceneKit.MainCamera();
         SceneKit.Background("shape:background?w=1080&h=1920&from=#DDF0FF&to=#FFE3EF&pattern=stars&pcolor=#FFFFFF88&psize=22");

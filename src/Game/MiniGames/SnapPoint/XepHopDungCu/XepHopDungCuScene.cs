@@ -4,11 +4,9 @@ using Brevanollo.Levels;
 /// Level 162, the toolbox: an open toolbox whose foam insert shows a cut-out for each of six tools; the tools lie
 /// in their cut-outs as the level opens and fly out onto the workbench below.
 /// </summary>
-[Scene(Name)]
-public sealed class XepHopDungCuScene : ISceneBuilder
+[LevelScene("XepHopDungCu", 162)]
+public sealed class XepHopDungCuScene : LevelScene<XepHopDungCuScene>
 {
-    public const string Name = "XepHopDungCu_162_";
-
     private const float ToolSize = 1.55f;
 
     /// <summary>Each tool's art, its slot and its pose on the workbench.</summary>
@@ -26,7 +24,7 @@ public sealed class XepHopDungCuScene : ISceneBuilder
     /// right, and this lays them level.</summary>
     internal const float SlotAngle = 45f;
 
-    public void Build()
+    public override void Build()
     {
         SceneKit.MainCamera();
         SceneKit.Background("shape:background?w=1080&h=1920&from=#EAD6B4&to=#D9BD94&pattern=dots&pcolor=#00000022&psize=10");

@@ -4,11 +4,9 @@ using Brevanollo.Levels;
 /// Level 118, packing a birthday box: an open pink box with six spots sits on the table, one present already in
 /// it; the other gifts lie on the table below and each may go onto any free spot.
 /// </summary>
-[Scene(Name)]
-public sealed class XepHopSinhNhatScene : ISceneBuilder
+[LevelScene("XepHopSinhNhat", 118)]
+public sealed class XepHopSinhNhatScene : LevelScene<XepHopSinhNhatScene>
 {
-    public const string Name = "XepHopSinhNhat_118_";
-
     private const float GiftSize = 1.05f;
 
     /// <summary>The box's spots: three columns, two rows.</summary>
@@ -25,7 +23,7 @@ public sealed class XepHopSinhNhatScene : ISceneBuilder
         ("chocolate", new Vector3(1.3f, -2.75f, 0f)),
     };
 
-    public void Build()
+    public override void Build()
     {
         SceneKit.MainCamera();
         SceneKit.Background(Shapes.Background("#FFE9F2", "#FFD6C2", BackgroundPattern.Stars, "#FFFFFF88", 20));
