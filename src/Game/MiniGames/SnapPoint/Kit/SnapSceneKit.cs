@@ -75,6 +75,15 @@ public static class SnapSceneKit
         return body;
     }
 
+    /// <summary>A kinematic body without gravity, so that every motion of the piece goes the body way, whose collider
+    /// only takes the finger (a trigger): a held piece passes the others.</summary>
+    public static Rigidbody2D FingerOnlyBody(GameObject go)
+    {
+        var body = Body(go, RigidbodyType2D.Kinematic, 0f, drag: 6f, angularDrag: 6f);
+        foreach (var collider in go.GetComponents<Collider2D>()) collider.isTrigger = true;
+        return body;
+    }
+
     /// <summary>The manager on an object of its own, with the pick and drop clips.</summary>
     public static T Manager<T>(string name) where T : SnapManagerBase
     {

@@ -7,4 +7,12 @@ public static class SnapSolutions
     /// waits <paramref name="settle"/> seconds for a landing to end (the carry gesture of the drag games).</summary>
     public static void Carry(ILevelDriver driver, Transform piece, Vector3 to, int frames = 20, double settle = 0.6)
         => VorCarry.Carry(driver, piece, to, frames, settle);
+
+    /// <summary><see cref="Carry"/> onto the piece's home point, the first of its list, or <paramref name="off"/> beside it.</summary>
+    public static void CarryHome<TDrag, TPoint, TManager>(ILevelDriver driver, SnapDragCore<TDrag, TPoint, TManager> piece,
+        Vector3 off = default)
+        where TDrag : SnapDragCore<TDrag, TPoint, TManager>
+        where TPoint : SnapPoint
+        where TManager : SnapManagerCore<TDrag, TPoint, TManager>
+        => Carry(driver, piece.transform, piece.PointSnapArray[0].transform.position + off);
 }

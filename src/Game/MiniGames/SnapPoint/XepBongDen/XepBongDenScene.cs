@@ -59,9 +59,7 @@ public sealed class XepBongDenScene : LevelScene<XepBongDenScene>
             bool preset = bulb.Name == Preset;
             var drag = SnapSceneKit.Piece<XepBongDen_DragObject>(bulb.Name, Art(bulb), preset ? FittingOf(bulb) : BoxAt, BulbSize, 0);
             if (preset) drag.transform.eulerAngles = new Vector3(0f, 0f, 180f);
-            // The bulbs move by their bodies; their colliders only take the finger, so a held bulb passes the others.
-            SnapSceneKit.Body(drag.gameObject, RigidbodyType2D.Kinematic, 0f, drag: 6f, angularDrag: 6f);
-            drag.GetComponent<Collider2D>().isTrigger = true;
+            SnapSceneKit.FingerOnlyBody(drag.gameObject);
             drag.playPos = bulb.Play;
             drag.playRotate = new Vector3(0f, 0f, bulb.PlayAngle);
             drag.IsCorrectPos = preset;

@@ -9,14 +9,14 @@ public sealed class XepBongDenSolution : ILevelSolution
     public void Solve(ILevelDriver driver)
     {
         driver.Wait(1.1);
-        foreach (var bulb in Loose()) SnapSolutions.Carry(driver, bulb.transform, bulb.PointSnapArray[0].transform.position);
+        foreach (var bulb in Loose()) SnapSolutions.CarryHome(driver, bulb);
     }
 
     public void WrongMove(ILevelDriver driver)
     {
         driver.Wait(1.1);
         var loose = Loose();
-        for (int i = 0; i < loose.Length - 1; i++) SnapSolutions.Carry(driver, loose[i].transform, loose[i].PointSnapArray[0].transform.position);
+        for (int i = 0; i < loose.Length - 1; i++) SnapSolutions.CarryHome(driver, loose[i]);
         SnapSolutions.Carry(driver, loose[^1].transform, loose[^2].PointSnapArray[0].transform.position + new Vector3(0.15f, 0f, 0f));
     }
 

@@ -8,17 +8,15 @@ public sealed class XepHopDungCuSolution : ILevelSolution
     public void Solve(ILevelDriver driver)
     {
         driver.Wait(1.1);
-        foreach (var tool in Tools()) SnapSolutions.Carry(driver, tool.transform, tool.PointSnapArray[0].transform.position);
+        foreach (var tool in Tools()) SnapSolutions.CarryHome(driver, tool);
     }
 
     public void WrongMove(ILevelDriver driver)
     {
         driver.Wait(1.1);
         var tools = Tools();
-        for (int i = 0; i < tools.Length - 1; i++)
-            SnapSolutions.Carry(driver, tools[i].transform, tools[i].PointSnapArray[0].transform.position);
-        var last = tools[^1];
-        SnapSolutions.Carry(driver, last.transform, last.PointSnapArray[0].transform.position + new Vector3(0f, -0.7f, 0f));
+        for (int i = 0; i < tools.Length - 1; i++) SnapSolutions.CarryHome(driver, tools[i]);
+        SnapSolutions.CarryHome(driver, tools[^1], new Vector3(0f, -0.7f, 0f));
     }
 
     private static XepHopDungCu_DragObject[] Tools() => Object.FindObjectOfType<XepHopDungCu_Manager>().dragObjectArray;

@@ -42,8 +42,7 @@ public sealed class XepTuDoDungCuSolution : ILevelSolution
         var objects = Object.FindObjectOfType<XepTuDoDungCu_Manager>().dragObjectArray;
         foreach (string name in Order)
         {
-            var drag = objects.First(o => o.name == name);
-            SnapSolutions.Carry(driver, drag.transform, drag.PointSnapArray[0].transform.position);
+            SnapSolutions.CarryHome(driver, objects.First(o => o.name == name));
         }
     }
 
