@@ -1,25 +1,11 @@
 using Brevanollo.Levels;
 
 /// <summary>Waits for the photos to land on the table and pins them up from the bottom of the collage; the wrong move
-/// puts the last photo up before the one it covers.</summary>
-public sealed class XepAnhSolution : ILevelSolution
+/// drops the last photo below its place.</summary>
+public sealed class XepAnhSolution : SnapHomeSolution<XepAnh_DragObject, XepAnh_PointSnap, XepAnh_Manager>
 {
-    public string SceneName => XepAnhScene.Name;
-
-    public void Solve(ILevelDriver driver)
-    {
-        driver.Wait(1.1);
-        foreach (var photo in Loose()) SnapSolutions.CarryHome(driver, photo);
-    }
-
-    public void WrongMove(ILevelDriver driver)
-    {
-        driver.Wait(1.1);
-        var loose = Loose();
-        foreach (int i in new[] { 0, 1, 3, 2 }) SnapSolutions.CarryHome(driver, loose[i]);
-    }
+    public override string SceneName => XepAnhScene.Name;
 
     /// <summary>The photos not yet up, bottom of the collage first.</summary>
-    private static XepAnh_DragObject[] Loose()
-        => Object.FindObjectOfType<XepAnh_Manager>().dragObjectArray.Where(p => !p.IsCorrectPos).ToArray();
+    protected override IEnumerable<XepAnh_DragObject> Pieces(XepAnh_Manager manager) => manager.dragObjectArray.Where(p => !p.IsCorrectPos);
 }

@@ -1,23 +1,7 @@
 using Brevanollo.Levels;
 
 /// <summary>Puts every tool back into its slot; the wrong move drops the last one beside its slot.</summary>
-public sealed class XepHopDungCuSolution : ILevelSolution
+public sealed class XepHopDungCuSolution : SnapHomeSolution<XepHopDungCu_DragObject, XepHopDungCu_PointSnap, XepHopDungCu_Manager>
 {
-    public string SceneName => XepHopDungCuScene.Name;
-
-    public void Solve(ILevelDriver driver)
-    {
-        driver.Wait(1.1);
-        foreach (var tool in Tools()) SnapSolutions.CarryHome(driver, tool);
-    }
-
-    public void WrongMove(ILevelDriver driver)
-    {
-        driver.Wait(1.1);
-        var tools = Tools();
-        for (int i = 0; i < tools.Length - 1; i++) SnapSolutions.CarryHome(driver, tools[i]);
-        SnapSolutions.CarryHome(driver, tools[^1], new Vector3(0f, -0.7f, 0f));
-    }
-
-    private static XepHopDungCu_DragObject[] Tools() => Object.FindObjectOfType<XepHopDungCu_Manager>().dragObjectArray;
+    public override string SceneName => XepHopDungCuScene.Name;
 }
