@@ -15,6 +15,9 @@ public abstract class SnapHomeSolution<TDrag, TPoint, TManager> : ILevelSolution
     /// <summary>Where the wrong move drops the last piece, from its home: out of reach.</summary>
     protected virtual Vector3 WrongOffset => new(0f, -0.7f, 0f);
 
+    /// <summary>Frames of each carry's drag.</summary>
+    protected virtual int CarryFrames => 20;
+
     /// <summary>The pieces to carry, in order: the manager's list.</summary>
     protected virtual IEnumerable<TDrag> Pieces(TManager manager) => manager.dragObjectArray;
 
@@ -29,7 +32,7 @@ public abstract class SnapHomeSolution<TDrag, TPoint, TManager> : ILevelSolution
     public void Solve(ILevelDriver driver)
     {
         Begin(driver);
-        foreach (var piece in Pieces(Object.FindObjectOfType<TManager>()).ToArray()) SnapSolutions.CarryHome(driver, piece);
+        foreach (var piece in Pieces(Object.FindObjectOfType<TManager>()).ToArray()) SnapSolutions.CarryHome(driver, piece, frames: CarryFrames);
         Finish(driver);
     }
 
@@ -37,8 +40,8 @@ public abstract class SnapHomeSolution<TDrag, TPoint, TManager> : ILevelSolution
     {
         Begin(driver);
         var pieces = Pieces(Object.FindObjectOfType<TManager>()).ToArray();
-        for (int i = 0; i < pieces.Length - 1; i++) SnapSolutions.CarryHome(driver, pieces[i]);
-        SnapSolutions.CarryHome(driver, pieces[^1], WrongOffset);
+        for (int i = 0; i < pieces.Length - 1; i++) SnapSolutions.CarryHome(driver, pieces[i], frames: CarryFrames);
+        SnapSolutions.CarryHome(driver, pieces[^1], WrongOffset, CarryFrames);
         Finish(driver);
     }
 }

@@ -84,6 +84,26 @@ public static class SnapSceneKit
         return body;
     }
 
+    /// <summary>A floor whose top is at <paramref name="floorTop"/> and a wall just outside each side of the view: static
+    /// colliders that keep falling pieces on the screen.</summary>
+    public static void FloorAndWalls(float floorTop)
+    {
+        Vector2 half = SceneKit.HalfView();
+        StaticBox("Floor", new Vector3(0f, floorTop - 0.5f, 0f), new Vector2(2f * half.x + 2f, 1f));
+        StaticBox("WallLeft", new Vector3(-half.x - 0.5f, 0f, 0f), new Vector2(1f, 2f * half.y + 2f));
+        StaticBox("WallRight", new Vector3(half.x + 0.5f, 0f, 0f), new Vector2(1f, 2f * half.y + 2f));
+    }
+
+    /// <summary>A static box collider of <paramref name="size"/> at <paramref name="position"/>.</summary>
+    public static BoxCollider2D StaticBox(string name, Vector3 position, Vector2 size)
+    {
+        var go = new GameObject(name);
+        go.transform.position = position;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.size = size;
+        return box;
+    }
+
     /// <summary>The manager on an object of its own, with the pick and drop clips.</summary>
     public static T Manager<T>(string name) where T : SnapManagerBase
     {

@@ -52,10 +52,7 @@ public sealed class XepTuDoDungCuScene : LevelScene<XepTuDoDungCuScene>
             new Vector3(0f, 2.2f, 0f), 5.0f, -65);
         SceneKit.SpriteObject("Bay", Shapes.RoundBox(500, 120, "#7A4422", 8, "#5C3218"), new Vector3(0f, -0.15f, 0f), 5.0f, -65);
         SceneKit.SpriteObject("Shelf", Shapes.RoundBox(520, 26, "#D08A4E", 6, "#A86A36", "#5E3214", 4), new Vector3(0f, -0.8f, 0f), 5.2f, -60);
-        Static("FloorBody", new Vector3(0f, FloorY - 0.5f, 0f), new Vector2(8f, 1f));
-        Vector2 half = SceneKit.HalfView();
-        Static("WallLeft", new Vector3(-half.x - 0.5f, 0f, 0f), new Vector2(1f, 12f));
-        Static("WallRight", new Vector3(half.x + 0.5f, 0f, 0f), new Vector2(1f, 12f));
+        SnapSceneKit.FloorAndWalls(FloorY);
 
         var manager = SnapSceneKit.Manager<XepTuDoDungCu_Manager>("XepTuDoDungCu_Manager");
         var objects = new List<XepTuDoDungCu_DragObject>();
@@ -131,12 +128,5 @@ public sealed class XepTuDoDungCuScene : LevelScene<XepTuDoDungCuScene>
         box.size = size;
         box.enabled = false;
         return box;
-    }
-
-    private static void Static(string name, Vector3 position, Vector2 size)
-    {
-        var go = new GameObject(name);
-        go.transform.position = position;
-        go.AddComponent<BoxCollider2D>().size = size;
     }
 }
