@@ -77,6 +77,28 @@ public class ScreensTests : IDisposable
         Assert.Equal(1f, top.imgSound.color.a, 3);
     }
 
+    /// <summary>Swipes the home pager a page at a time, right to left, until <paramref name="element"/> is on the screen.</summary>
+    void SwipeToThePageOf(Component element)
+    {
+        var pager = (RectTransform)Home.PageSwiper!.transform.parent;
+        Vector3 centre = pager.TransformPoint(pager.rect.center);
+        for (int i = 0; i < 50 && !OnScreen(element); i++)
+        {
+            _game.Host.PressScreen(new Vector2(900f, centre.y));
+            _game.Host.DragToScreen(new Vector2(200f, centre.y), 10);
+            _game.Host.Release();
+            _game.Host.RunSeconds(PageSwiper.SnapSeconds + 0.1);
+        }
+        Assert.True(OnScreen(element), "the pager does not reach the page");
+    }
+
+    static bool OnScreen(Component element)
+    {
+        var rect = (RectTransform)element.transform;
+        Vector3 c = rect.TransformPoint(rect.rect.center);
+        return c.x > 0f && c.x < Screen.width && c.y > 0f && c.y < Screen.height;
+    }
+
     // ---- group buttons ----
 
     [Fact]
@@ -381,6 +403,7 @@ public class ScreensTests : IDisposable
         _game.ToHome();
         _game.Data.LevelMaxUnlocked = unlocked;
         VideoReady();
+        SwipeToThePageOf(Home.UIAddItem!);
         _game.Tap(Home.UIAddItem!.btnClick!);
         Assert.True(Popups.IsInteractable());
         _game.Tap(Popups.PopupWatchToUnlock3Level!.btnWatchAds!);

@@ -5,13 +5,12 @@ namespace Brevanollo.Levels;
 /// piece is carried onto its home in the order of the manager's list; the wrong move drops the last one beside it.
 /// A game's solution derives from it under its own name and says what differs.
 /// </summary>
-public abstract class SnapHomeSolution<TDrag, TPoint, TManager> : ILevelSolution
+public abstract class SnapHomeSolution<TScene, TDrag, TPoint, TManager> : LevelSolution<TScene>
+    where TScene : LevelScene<TScene>
     where TDrag : SnapDragCore<TDrag, TPoint, TManager>
     where TPoint : SnapPoint
     where TManager : SnapManagerCore<TDrag, TPoint, TManager>
 {
-    public abstract string SceneName { get; }
-
     /// <summary>Where the wrong move drops the last piece, from its home: out of reach.</summary>
     protected virtual Vector3 WrongOffset => new(0f, -0.7f, 0f);
 
@@ -29,14 +28,14 @@ public abstract class SnapHomeSolution<TDrag, TPoint, TManager> : ILevelSolution
     {
     }
 
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         Begin(driver);
         foreach (var piece in Pieces(Object.FindObjectOfType<TManager>()).ToArray()) SnapSolutions.CarryHome(driver, piece, frames: CarryFrames);
         Finish(driver);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         Begin(driver);
         var pieces = Pieces(Object.FindObjectOfType<TManager>()).ToArray();

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 152, a photo collage: the places of six photos overlap on a cork board, each drawn over the ones it
 /// covers; a photo goes up only once the photos under it are there. The sunrise is pinned up already; the others
@@ -30,14 +28,13 @@ public sealed class XepAnhScene : LevelScene<XepAnhScene>
 
     public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background(Shapes.Background("#F4E9DC", "#E6D3BD", BackgroundPattern.Stripes, "#FFFFFF50", 44));
+        SceneKit.Open(Shapes.Background("#F4E9DC", "#E6D3BD", BackgroundPattern.Stripes, "#FFFFFF50", 44));
         SceneKit.SpriteObject("Table", Shapes.TableTop(1080, 1000), new Vector3(0f, -2.35f, 0f), 5.8f, -70);
         SceneKit.SpriteObject("Frame", Shapes.RoundBox(540, 380, "#9C6B3C", 16, "#7B5229", "#5A3A1C", 10),
             new Vector3(0f, 1.95f, 0f), 5.4f, -66);
         SceneKit.SpriteObject("Cork", Shapes.Background("#D8AE74", "#C99A5B", BackgroundPattern.Dots, "#9A6B3655", 9, 500, 340),
             new Vector3(0f, 1.95f, 0f), 5.0f, -65);
-        SceneKit.SpriteObject("Envelope", "shape:envelope?w=300&h=200", EnvelopeAt + new Vector3(0f, -0.15f, 0f), 1.9f, -20);
+        SceneKit.SpriteObject("Envelope", Shapes.Envelope(300, 200), EnvelopeAt + new Vector3(0f, -0.15f, 0f), 1.9f, -20);
 
         var manager = SnapSceneKit.Manager<XepAnh_Manager>("XepAnh_Manager");
         var places = new List<XepAnh_PointSnap>();

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 151, a string of lights: a cord hangs across the wall from its plug on the left, with five fittings whose
 /// collars show the colour of their bulbs; the current reaches a fitting only through the ones before it, so the
@@ -35,8 +33,7 @@ public sealed class XepBongDenScene : LevelScene<XepBongDenScene>
 
     public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background(Shapes.Background("#2D3A66", "#4B3F72", BackgroundPattern.Stars, "#FFFFFF30", 18));
+        SceneKit.Open(Shapes.Background("#2D3A66", "#4B3F72", BackgroundPattern.Stars, "#FFFFFF30", 18));
         SceneKit.SpriteObject("Table", Shapes.TableTop(1080, 1000), new Vector3(0f, -2.3f, 0f), 5.8f, -70);
         SceneKit.SpriteObject("Plug", "electric_plug", new Vector3(-2.45f, 3.55f, 0f), 0.6f, -58).transform.eulerAngles = new Vector3(0f, 0f, 200f);
         for (int i = 0; i < Bulbs.Length - 1; i++) Cord("Cord_" + i, Bulbs[i].Socket, Bulbs[i + 1].Socket);
@@ -71,7 +68,7 @@ public sealed class XepBongDenScene : LevelScene<XepBongDenScene>
         manager.SetLayerAllDragObject();
     }
 
-    internal static string Art(Bulb bulb) => "shape:glass_bulb?fill=" + bulb.Glass;
+    internal static string Art(Bulb bulb) => Shapes.GlassBulb(bulb.Glass);
 
     /// <summary>A length of black cord from <paramref name="a"/> to <paramref name="b"/>.</summary>
     private static void Cord(string name, Vector3 a, Vector3 b)

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 153, tidying the kitchen: a rail with three hooks for the frying pan, the knife and the spoon, and a
 /// shelf below it for the bowl, the chopsticks (which rest on the bowl) and the teapot, which stands there already;
@@ -30,8 +28,7 @@ public sealed class XepDungCuLamBepScene : LevelScene<XepDungCuLamBepScene>
 
     public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background(Shapes.Background("#EAF6F3", "#CFE8E2", BackgroundPattern.Grid, "#FFFFFF70", 48));
+        SceneKit.Open(Shapes.Background("#EAF6F3", "#CFE8E2", BackgroundPattern.Grid, "#FFFFFF70", 48));
         SceneKit.SpriteObject("Counter", Shapes.RoundBox(600, 330, "#E5E1DA", 10, "#C9C3B8", "#9E978A", 8), new Vector3(0f, -2.6f, 0f), 6.0f, -70);
         SceneKit.SpriteObject("Rail", Shapes.RoundBox(500, 18, "#B0BEC5", 9, "#78909C", "#546E7A", 3), new Vector3(0f, 3.45f, 0f), 5.0f, -60);
         SceneKit.SpriteObject("Shelf", "shelf", new Vector3(0f, 0.55f, 0f), 4.8f, -60);

@@ -1,11 +1,7 @@
-using Brevanollo.Levels;
-
 /// <summary>Hangs and lays every loose tool on its place, the bowl before the chopsticks; each carry takes longer
 /// than the half second the tool needs to turn upright. The wrong move drops the chopsticks below their place.</summary>
-public sealed class XepDungCuLamBepSolution : SnapHomeSolution<XepDungCuLamBep_DragObject, XepDungCuLamBep_PointSnap, XepDungCuLamBep_Manager>
+public sealed class XepDungCuLamBepSolution : SnapHomeSolution<XepDungCuLamBepScene, XepDungCuLamBep_DragObject, XepDungCuLamBep_PointSnap, XepDungCuLamBep_Manager>
 {
-    public override string SceneName => XepDungCuLamBepScene.Name;
-
     protected override int CarryFrames => 40;
 
     protected override void Begin(ILevelDriver driver) => driver.Wait(0.2);

@@ -1,7 +1,5 @@
-using Brevanollo.Levels;
-
 /// <summary>Puts every tool back into its slot; the wrong move drops the last one beside its slot.</summary>
-public sealed class XepHopDungCuSolution : SnapHomeSolution<XepHopDungCu_DragObject, XepHopDungCu_PointSnap, XepHopDungCu_Manager>
+public sealed class XepHopDungCuSolution
+    : SnapHomeSolution<XepHopDungCuScene, XepHopDungCu_DragObject, XepHopDungCu_PointSnap, XepHopDungCu_Manager>
 {
-    public override string SceneName => XepHopDungCuScene.Name;
 }

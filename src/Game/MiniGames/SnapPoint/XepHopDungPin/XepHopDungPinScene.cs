@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 154, sorting a battery box: eight places in two halves, the left half marked for charged batteries, the
 /// right for flat ones; the charged and the flat batteries stand mixed up, one in each place. A battery dropped
@@ -21,8 +19,7 @@ public sealed class XepHopDungPinScene : LevelScene<XepHopDungPinScene>
 
     public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background(Shapes.Background("#E3F2E1", "#CDE3F0", BackgroundPattern.Dots, "#FFFFFF66", 12));
+        SceneKit.Open(Shapes.Background("#E3F2E1", "#CDE3F0", BackgroundPattern.Dots, "#FFFFFF66", 12));
         SceneKit.SpriteObject("Table", Shapes.TableTop(1080, 900), new Vector3(0f, -2.5f, 0f), 5.8f, -70);
         SceneKit.SpriteObject("Box", Shapes.RoundBox(530, 380, "#5C6B7A", 30, "#46525E", "#2E363E", 12),
             new Vector3(0f, 1.75f, 0f), 5.3f, -60);

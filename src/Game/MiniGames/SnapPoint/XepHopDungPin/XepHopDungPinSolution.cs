@@ -1,20 +1,16 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Drops each misplaced charged battery onto the place of a misplaced flat one, which puts both right; the wrong
 /// move makes every swap but the last and drops the last battery out of reach of every place, so it goes back.
 /// </summary>
-public sealed class XepHopDungPinSolution : ILevelSolution
+public sealed class XepHopDungPinSolution : LevelSolution<XepHopDungPinScene>
 {
-    public string SceneName => XepHopDungPinScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         driver.Wait(0.2);
         while (NextSwap() is var (battery, place)) SnapSolutions.Carry(driver, battery.transform, place);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         driver.Wait(0.2);
         while (NextSwap() is var (battery, place))

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 118, packing a birthday box: an open pink box with six spots sits on the table, one present already in
 /// it; the other gifts lie on the table below and each may go onto any free spot.
@@ -25,10 +23,9 @@ public sealed class XepHopSinhNhatScene : LevelScene<XepHopSinhNhatScene>
 
     public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background(Shapes.Background("#FFE9F2", "#FFD6C2", BackgroundPattern.Stars, "#FFFFFF88", 20));
+        SceneKit.Open(Shapes.Background("#FFE9F2", "#FFD6C2", BackgroundPattern.Stars, "#FFFFFF88", 20));
         SceneKit.SpriteObject("Table", Shapes.TableTop(1080, 1150), new Vector3(0f, -1.6f, 0f), 5.8f, -60);
-        SceneKit.SpriteObject("BoxShadow", "shape:shadow?w=480&h=60", new Vector3(0f, -0.05f, 0f), 4.9f, -52);
+        SceneKit.SpriteObject("BoxShadow", Shapes.Shadow(480, 60), new Vector3(0f, -0.05f, 0f), 4.9f, -52);
         SceneKit.SpriteObject("Box", Shapes.RoundBox(500, 330, "#FF8FB1", 36, "#E8668F", "#B8476C", 12),
             new Vector3(0f, 1.7f, 0f), 4.95f, -50);
         SceneKit.SpriteObject("Inside", Shapes.RoundBox(466, 296, "#FFF0F5", 26, "#FFD9E6"), new Vector3(0f, 1.7f, 0f), 4.6f, -48);
@@ -40,7 +37,7 @@ public sealed class XepHopSinhNhatScene : LevelScene<XepHopSinhNhatScene>
         var spots = new XepHopSinhNhat_PointSnap[Spots.Length];
         for (int i = 0; i < Spots.Length; i++)
         {
-            SceneKit.SpriteObject("Place_" + i, Shapes.Slot(135, 120, 22, "#F4B6C9"), Spots[i], 1.3f, -45);
+            SceneKit.SpriteObject("Place_" + i, Shapes.Slot(135, 120, "#F4B6C9", r: 22), Spots[i], 1.3f, -45);
             spots[i] = SnapSceneKit.Point<XepHopSinhNhat_PointSnap>("Spot_" + i, Spots[i]);
         }
 

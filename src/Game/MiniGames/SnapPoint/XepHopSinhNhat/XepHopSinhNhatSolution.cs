@@ -1,18 +1,14 @@
-using Brevanollo.Levels;
-
 /// <summary>Puts each loose gift onto a free spot; the wrong move drops the last one onto the present's spot.</summary>
-public sealed class XepHopSinhNhatSolution : ILevelSolution
+public sealed class XepHopSinhNhatSolution : LevelSolution<XepHopSinhNhatScene>
 {
-    public string SceneName => XepHopSinhNhatScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var gifts = Gifts();
         driver.Wait(0.2);
         for (int i = 1; i < gifts.Length; i++) SnapSolutions.Carry(driver, gifts[i].transform, XepHopSinhNhatScene.Spots[i]);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var gifts = Gifts();
         driver.Wait(0.2);

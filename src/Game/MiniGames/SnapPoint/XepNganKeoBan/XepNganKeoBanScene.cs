@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 149, tidying a desk drawer: the drawer is pulled out, its felt-lined compartments show the shapes of the
 /// things that go there; the things lie on the desk below. The pen lies on the notebook, so the notebook must be
@@ -48,10 +46,9 @@ public sealed class XepNganKeoBanScene : LevelScene<XepNganKeoBanScene>
 
     public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background(Shapes.Background("#E9E1D4", "#D8CBB6", BackgroundPattern.Grid, "#FFFFFF40", 36));
+        SceneKit.Open(Shapes.Background("#E9E1D4", "#D8CBB6", BackgroundPattern.Grid, "#FFFFFF40", 36));
         SceneKit.SpriteObject("Desk", Shapes.TableTop(1080, 1300), new Vector3(0f, -1.55f, 0f), 5.8f, -70);
-        SceneKit.SpriteObject("DrawerShadow", "shape:shadow?w=520&h=60", new Vector3(0f, -0.05f, 0f), 5.3f, -62);
+        SceneKit.SpriteObject("DrawerShadow", Shapes.Shadow(520, 60), new Vector3(0f, -0.05f, 0f), 5.3f, -62);
         SceneKit.SpriteObject("Drawer", Shapes.RoundBox(520, 370, "#C68B59", 20, "#A86F40", "#6E4424", 12),
             new Vector3(0f, 1.85f, 0f), 5.35f, -60);
         SceneKit.SpriteObject("Front", Shapes.RoundBox(540, 40, "#B97C4B", 10, "#8E5A31", "#6E4424", 6),

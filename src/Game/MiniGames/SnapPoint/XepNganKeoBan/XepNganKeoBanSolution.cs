@@ -1,20 +1,16 @@
-using Brevanollo.Levels;
-
 /// <summary>Puts the notebook in before the pen and every other item on its place; the wrong move swaps the places of
 /// the ruler and the crayon.</summary>
-public sealed class XepNganKeoBanSolution : ILevelSolution
+public sealed class XepNganKeoBanSolution : LevelSolution<XepNganKeoBanScene>
 {
-    public string SceneName => XepNganKeoBanScene.Name;
-
     /// <summary>The loose items in an order the under list allows.</summary>
     internal static readonly string[] Order = { "notebook", "pen", "pencil_1", "pencil_2", "ruler", "scissors", "crayon" };
 
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (string item in Order) Carry(driver, item, Item(item).PointSnapArray[0].name);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         foreach (string item in Order.Where(i => i is not ("ruler" or "crayon"))) Carry(driver, item, Item(item).PointSnapArray[0].name);
         Carry(driver, "crayon", "ruler");

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 150, stocking a tool cabinet: a cabinet whose pegboard shows where each tool hangs (the wrench hangs across
 /// the hammer, the screwdriver in front of the saw, so those go up first) and whose bottom shelf holds the ruler and
@@ -43,8 +41,7 @@ public sealed class XepTuDoDungCuScene : LevelScene<XepTuDoDungCuScene>
 
     public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background(Shapes.Background("#DCE6EE", "#BCCBD8", BackgroundPattern.Stripes, "#FFFFFF30", 40));
+        SceneKit.Open(Shapes.Background("#DCE6EE", "#BCCBD8", BackgroundPattern.Stripes, "#FFFFFF30", 40));
         SceneKit.SpriteObject("Floor", Shapes.RoundBox(600, 330, "#9AA3AC", 0, "#7D858E"), new Vector3(0f, -2.6f, 0f), 6.0f, -80);
         SceneKit.SpriteObject("Cabinet", Shapes.RoundBox(540, 470, "#B5672F", 18, "#8E4D20", "#5E3214", 12),
             new Vector3(0f, 1.4f, 0f), 5.4f, -70);

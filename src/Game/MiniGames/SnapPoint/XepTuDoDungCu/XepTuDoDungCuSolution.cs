@@ -1,14 +1,10 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 150 is a tenth level: first the rating prompt is answered "Later". Then the tools go up (the hammer before
 /// the wrench across it, the saw before the screwdriver in front of it), the basket onto its shelf, and each ball
 /// is carried up past the basket's side and dropped into it; the wrong move drops the last ball beside the basket.
 /// </summary>
-public sealed class XepTuDoDungCuSolution : ILevelSolution
+public sealed class XepTuDoDungCuSolution : LevelSolution<XepTuDoDungCuScene>
 {
-    public string SceneName => XepTuDoDungCuScene.Name;
-
     /// <summary>The tools in an order their under lists and under points allow.</summary>
     internal static readonly string[] Order = { "hammer", "wrench", "carpentry_saw", "screwdriver", "Ro" };
 
@@ -20,7 +16,7 @@ public sealed class XepTuDoDungCuSolution : ILevelSolution
         XepTuDoDungCuScene.BasketSpot + new Vector3(0f, 1.25f, 0f),
     };
 
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         driver.WaitForRatingPromptAndSayLater();
         PutUpTheTools(driver);
@@ -28,7 +24,7 @@ public sealed class XepTuDoDungCuSolution : ILevelSolution
         for (int i = 0; i < balls.Length; i++) DropBall(driver, balls[i], Drops[i]);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         driver.WaitForRatingPromptAndSayLater();
         PutUpTheTools(driver);
