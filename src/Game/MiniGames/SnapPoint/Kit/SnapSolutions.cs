@@ -13,9 +13,9 @@ public static class SnapSolutions
 
     /// <summary><see cref="Carry"/> onto the piece's home point, the first of its list, or <paramref name="off"/> beside it.</summary>
     public static void CarryHome<TDrag, TPoint, TManager>(ILevelDriver driver, SnapDragCore<TDrag, TPoint, TManager> piece,
-        Vector3 off = default, int frames = 20)
+        Vector3 off = default, int frames = 20, double settle = 0.6)
         where TDrag : SnapDragCore<TDrag, TPoint, TManager>
         where TPoint : SnapPoint
         where TManager : SnapManagerCore<TDrag, TPoint, TManager>
-        => Carry(driver, piece.transform, piece.PointSnapArray[0].transform.position + off, frames);
+        => Carry(driver, piece.transform, piece.PointSnapArray[0].transform.position + off, frames, settle);
 }
