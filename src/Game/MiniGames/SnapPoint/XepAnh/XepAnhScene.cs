@@ -51,16 +51,13 @@ public sealed class XepAnhScene : LevelScene<XepAnhScene>
             bool preset = photo.Art == Preset;
             var drag = SnapSceneKit.Piece<XepAnh_DragObject>(photo.Art, photo.Art, preset ? photo.Place : EnvelopeAt, PhotoSize, 0);
             drag.transform.eulerAngles = new Vector3(0f, 0f, preset ? photo.Angle : 0f);
-            drag.playPos = photo.Play;
-            drag.playRotate = new Vector3(0f, 0f, photo.PlayAngle);
+            drag.SetPlayPose(photo.Play, photo.PlayAngle);
             drag.IsCorrectPos = preset;
             SnapSceneKit.FingerOnlyBody(drag.gameObject);
             photos[photo.Art] = drag;
         }
         foreach (var photo in Photos)
             foreach (string under in photo.Covers) photos[photo.Art].UnderObjectList.Add(photos[under]);
-        foreach (var drag in photos.Values) drag.FindOneRefPointSnap(places);
-        manager.GetAllDragObject(photos.Values);
-        manager.SetLayerAllDragObject();
+        manager.GatherByName(photos.Values, places);
     }
 }

@@ -42,12 +42,9 @@ public sealed class XepBanhScene : LevelScene<XepBanhScene>
             // On its place as the editor left it (the solved pose), its play pose on the table.
             var cake = SnapSceneKit.Piece<XepBanh_DragObject>(art, art, Places[i], CakeSize, 0, fit: 0.8f);
             cake.SaveCorrectPosRotate();
-            cake.playPos = play;
-            cake.playRotate = new Vector3(0f, 0f, angle);
+            cake.SetPlayPose(play, angle);
             cakes.Add(cake);
         }
-        foreach (var cake in cakes) cake.FindOneRefPointSnap(places);
-        manager.GetAllDragObject(cakes);
-        manager.SetLayerAllDragObject();
+        manager.GatherByName(cakes, places);
     }
 }

@@ -57,15 +57,12 @@ public sealed class XepBongDenScene : LevelScene<XepBongDenScene>
             var drag = SnapSceneKit.Piece<XepBongDen_DragObject>(bulb.Name, Art(bulb), preset ? FittingOf(bulb) : BoxAt, BulbSize, 0);
             if (preset) drag.transform.eulerAngles = new Vector3(0f, 0f, 180f);
             SnapSceneKit.FingerOnlyBody(drag.gameObject);
-            drag.playPos = bulb.Play;
-            drag.playRotate = new Vector3(0f, 0f, bulb.PlayAngle);
+            drag.SetPlayPose(bulb.Play, bulb.PlayAngle);
             drag.IsCorrectPos = preset;
             bulbs.Add(drag);
         }
         for (int i = 1; i < bulbs.Count; i++) bulbs[i].UnderObjectList.Add(bulbs[i - 1]);
-        foreach (var bulb in bulbs) bulb.FindOneRefPointSnap(fittings);
-        manager.GetAllDragObject(bulbs);
-        manager.SetLayerAllDragObject();
+        manager.GatherByName(bulbs, fittings);
     }
 
     internal static string Art(Bulb bulb) => Shapes.GlassBulb(bulb.Glass);

@@ -58,8 +58,6 @@ public sealed class XepDungCuLamBepScene : LevelScene<XepDungCuLamBepScene>
                 Physics2D.IgnoreCollision(tools[i].GetComponent<Collider2D>(), tools[j].GetComponent<Collider2D>());
         var byName = tools.ToDictionary(t => t.name);
         byName["chopsticks"].UnderObjectList.Add(byName["bowl"]);
-        foreach (var tool in tools) tool.FindOneRefPointSnap(places);
-        manager.GetAllDragObject(tools);
-        manager.SetLayerAllDragObject();
+        manager.GatherByName(tools, places);
     }
 }

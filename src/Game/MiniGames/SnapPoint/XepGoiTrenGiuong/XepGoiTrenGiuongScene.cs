@@ -41,8 +41,7 @@ public sealed class XepGoiTrenGiuongScene : LevelScene<XepGoiTrenGiuongScene>
             // On the bed as the editor left them (the solved pose), at orders 3 and up; each plays on the floor.
             var pillow = SnapSceneKit.Piece<XepGoiTrenGiuong_DragObject>(p.Name, art, p.Place, p.Size, 3 + i, fit: 0.85f);
             pillow.SaveInitPosAndInitRotate();
-            pillow.playPos = p.Play;
-            pillow.playRotate = new Vector3(0f, 0f, p.PlayAngle);
+            pillow.SetPlayPose(p.Play, p.PlayAngle);
             pillows.Add(pillow);
         }
         // The two head pillows fit either place at the head: their own first (the hint's), both correct.

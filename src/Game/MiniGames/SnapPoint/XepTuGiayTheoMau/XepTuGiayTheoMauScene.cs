@@ -61,8 +61,7 @@ public sealed class XepTuGiayTheoMauScene : LevelScene<XepTuGiayTheoMauScene>
             if (shoe.Mirrored) drag.transform.localScale = new Vector3(-1f, 1f, 1f);
             drag.transform.eulerAngles = new Vector3(0f, 0f, Shelves[shoe.Shelf].Angle);
             drag.SaveCorrectPosRotate();
-            drag.playPos = shoe.Play;
-            drag.playRotate = new Vector3(0f, 0f, shoe.PlayAngle);
+            drag.SetPlayPose(shoe.Play, shoe.PlayAngle);
             // Its own slot first (the hint's home), the other slot of its shelf second: both correct. Then the rest.
             var own = slots[shoe.Shelf * 2 + shoe.Slot];
             var pair = slots[shoe.Shelf * 2 + 1 - shoe.Slot];

@@ -38,13 +38,10 @@ public sealed class XepViTriDoXeScene : LevelScene<XepViTriDoXeScene>
             // In its bay as the editor left it (the solved pose), its play pose on the street.
             var drag = SnapSceneKit.Piece<XepViTriDoXe_DragObject>(v.Art, v.Art, v.Bay, v.Size, 0, fit: 0.8f);
             drag.SaveCorrectPosRotate();
-            drag.playPos = v.Play;
-            drag.playRotate = new Vector3(0f, 0f, v.PlayAngle);
+            drag.SetPlayPose(v.Play, v.PlayAngle);
             vehicles.Add(drag);
         }
-        foreach (var drag in vehicles) drag.FindOneRefPointSnap(bays);
-        manager.GetAllDragObject(vehicles);
-        manager.SetLayerAllDragObject();
+        manager.GatherByName(vehicles, bays);
     }
 
     private static void Paint(string name, Vector3 at, int w, int h)
