@@ -59,6 +59,9 @@ public static class Shapes
     public static string Envelope(int w, int h, string? fill = null, bool stripes = false)
         => Shape("envelope").Size(w, h).Add("fill", fill).Add("stripes", stripes ? 1 : null).Text;
 
+    /// <summary>A light bulb of coloured glass (<paramref name="fill"/>) on its screw base, standing upright.</summary>
+    public static string GlassBulb(string fill) => Shape("glass_bulb").Add("fill", fill).Text;
+
     public static string Tray(int w, int h, string fill) => Shape("tray").Size(w, h).Add("fill", fill).Text;
 
     /// <summary>A twisted rope, horizontal (vertical when h > w).</summary>
