@@ -14,6 +14,8 @@ internal static class ThingArt
         ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f),
+        ["dirt"] = (400f, 300f), ["bubble"] = (100f, 100f), ["paper_ball"] = (100f, 100f), ["mop"] = (160f, 360f),
+        ["broken_bulb"] = (120f, 120f), ["bowl"] = (300f, 170f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -24,6 +26,9 @@ internal static class ThingArt
         ["block"] = "block", ["toy_block"] = "block", ["cube"] = "block", ["pipe"] = "pipe", ["faucet"] = "faucet",
         ["tap"] = "faucet", ["blanket"] = "blanket", ["sticker"] = "sticker", ["iron"] = "iron",
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp",
+        ["dirt"] = "dirt", ["smudge"] = "dirt", ["mud"] = "dirt", ["bubble"] = "bubble", ["soap_bubble"] = "bubble",
+        ["paper_ball"] = "paper_ball", ["crumpled_paper"] = "paper_ball", ["mop"] = "mop",
+        ["broken_bulb"] = "broken_bulb", ["bulb_broken"] = "broken_bulb", ["mixing_bowl"] = "bowl",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -282,6 +287,12 @@ internal static class ThingArt
                 c.DrawPath(hp, handle);
                 break;
             }
+            case "dirt": HouseholdArt.Dirt(c, n, w, h); break;
+            case "bubble": HouseholdArt.Bubble(c, n, w, h); break;
+            case "paper_ball": HouseholdArt.PaperBall(c, n, w, h); break;
+            case "mop": HouseholdArt.Mop(c, n, w, h); break;
+            case "broken_bulb": HouseholdArt.BrokenBulb(c, n, w, h); break;
+            case "bowl": HouseholdArt.Bowl(c, n, w, h); break;
         }
     }
 }
