@@ -4,7 +4,7 @@ namespace Brevanollo.Engine.Desktop;
 
 /// <summary>
 /// Drawn things of cleaning and household scenes: dirt smudges, a soap bubble, a crumpled paper ball, a mop, a
-/// broken light bulb and a mixing bowl (see <see cref="ThingArt"/>).
+/// broken light bulb, a mixing bowl and a shop's price label (see <see cref="ThingArt"/>).
 /// </summary>
 internal static class HouseholdArt
 {
@@ -218,5 +218,44 @@ internal static class HouseholdArt
         using (var p = Fill(Shade(fill, -0.45f))) c.DrawOval(inside, p);
         using (var p = Stroke(Shade(fill, 0.6f).WithAlpha(160), m * 0.035f))
             c.DrawArc(new SKRect(w * 0.12f, h * 0.3f, w * 0.5f, h * 0.85f), 110, 60, false, p);
+    }
+
+    /// <summary>
+    /// A shop's paper label: a coloured header band (<c>band</c>), two grey lines of print and a barcode on paper
+    /// (<c>fill</c>); with <c>back=1</c> the label's glued back instead, plain paper with a faint glue pattern.
+    /// </summary>
+    public static void PriceLabel(SKCanvas c, ArtName n, float w, float h)
+    {
+        SKColor paper = n.Colour("fill", new SKColor(0xFF, 0xF8, 0xE1));
+        float m = Math.Min(w, h), r = m * 0.07f;
+        var body = new SKRect(0, 0, w, h);
+        using (var p = Fill(paper)) c.DrawRoundRect(body, r, r, p);
+        if (n.Flag("back"))
+        {
+            using var glue = Stroke(Shade(paper, -0.08f), Math.Max(1f, m * 0.02f));
+            for (float x = -h; x < w; x += m * 0.12f) c.DrawLine(x, h, x + h, 0, glue);
+            using var edge = Stroke(Shade(paper, -0.2f), Math.Max(1f, m * 0.025f));
+            c.DrawRoundRect(body, r, r, edge);
+            return;
+        }
+        SKColor band = n.Colour("band", new SKColor(0xE5, 0x39, 0x35));
+        c.Save();
+        c.ClipRoundRect(new SKRoundRect(body, r, r), SKClipOperation.Intersect, antialias: true);
+        using (var p = Fill(band)) c.DrawRect(new SKRect(0, 0, w, h * 0.3f), p);
+        c.Restore();
+        using (var p = Fill(SKColors.White.WithAlpha(230))) c.DrawCircle(w * 0.12f, h * 0.15f, m * 0.06f, p);
+        using (var p = Fill(new SKColor(0x9E, 0x9E, 0x9E)))
+        {
+            c.DrawRoundRect(new SKRect(w * 0.08f, h * 0.4f, w * 0.7f, h * 0.48f), m * 0.03f, m * 0.03f, p);
+            c.DrawRoundRect(new SKRect(w * 0.08f, h * 0.56f, w * 0.5f, h * 0.63f), m * 0.03f, m * 0.03f, p);
+        }
+        using (var bar = Fill(new SKColor(0x26, 0x26, 0x26)))
+        {
+            var rng = new System.Random(7);
+            for (float x = w * 0.08f; x < w * 0.62f; x += m * 0.035f)
+                c.DrawRect(new SKRect(x, h * 0.72f, x + m * (0.008f + 0.014f * (float)rng.NextDouble()), h * 0.9f), bar);
+        }
+        using (var p = Fill(Shade(band, -0.1f))) c.DrawRoundRect(new SKRect(w * 0.7f, h * 0.62f, w * 0.93f, h * 0.9f), m * 0.05f, m * 0.05f, p);
+        using (var edge = Stroke(Shade(paper, -0.25f), Math.Max(1f, m * 0.02f))) c.DrawRoundRect(body, r, r, edge);
     }
 }

@@ -65,14 +65,14 @@ public class Curt_CurlEffectController : MonoBehaviour
     }
 
     /// <summary>Bound to the pointer event that starts the peel on the page's hot spot.</summary>
-    public void OnMouseDragRightPage()
+    public virtual void OnMouseDragRightPage()
     {
         if (!interactable) return;
         DragRightPageToPoint(transformPoint(Input.mousePosition));
     }
 
     /// <summary>Bound to the pointer event that ends the peel.</summary>
-    public void OnMouseRelease()
+    public virtual void OnMouseRelease()
     {
         if (!interactable) return;
         ReleasePage();
