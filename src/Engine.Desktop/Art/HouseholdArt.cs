@@ -4,7 +4,7 @@ namespace Brevanollo.Engine.Desktop;
 
 /// <summary>
 /// Drawn things of cleaning and household scenes: dirt smudges, a soap bubble, a crumpled paper ball, a mop, a
-/// broken light bulb, a mixing bowl and a shop's price label (see <see cref="ThingArt"/>).
+/// broken light bulb, a mixing bowl, a shop's price label and a key lying flat (see <see cref="ThingArt"/>).
 /// </summary>
 internal static class HouseholdArt
 {
@@ -257,5 +257,43 @@ internal static class HouseholdArt
         }
         using (var p = Fill(Shade(band, -0.1f))) c.DrawRoundRect(new SKRect(w * 0.7f, h * 0.62f, w * 0.93f, h * 0.9f), m * 0.05f, m * 0.05f, p);
         using (var edge = Stroke(Shade(paper, -0.25f), Math.Max(1f, m * 0.02f))) c.DrawRoundRect(body, r, r, edge);
+    }
+
+    /// <summary>A key lying flat, its tip to the left: a round bow with a hole on the right (<c>fill</c>), a metal shaft and bit.</summary>
+    public static void FlatKey(SKCanvas c, ArtName n, float w, float h)
+    {
+        SKColor bow = n.Colour("fill", new SKColor(0xFF, 0xC1, 0x07));
+        SKColor metal = n.Colour("metal", new SKColor(0xB0, 0xBE, 0xC5));
+        float m = Math.Min(w, h);
+        float cy = h * 0.42f, r = h * 0.4f, bx = w - r - h * 0.04f;
+        using (var p = Fill(Shade(metal, -0.1f)))
+        {
+            c.DrawRoundRect(new SKRect(w * 0.03f, cy - h * 0.11f, bx - r * 0.6f, cy + h * 0.11f), h * 0.05f, h * 0.05f, p);
+            // the bit: teeth below the shaft near the tip
+            using var bit = new SKPathBuilder();
+            bit.MoveTo(w * 0.05f, cy + h * 0.1f);
+            bit.LineTo(w * 0.05f, cy + h * 0.42f);
+            bit.LineTo(w * 0.1f, cy + h * 0.42f);
+            bit.LineTo(w * 0.12f, cy + h * 0.3f);
+            bit.LineTo(w * 0.16f, cy + h * 0.42f);
+            bit.LineTo(w * 0.21f, cy + h * 0.42f);
+            bit.LineTo(w * 0.23f, cy + h * 0.28f);
+            bit.LineTo(w * 0.27f, cy + h * 0.36f);
+            bit.LineTo(w * 0.31f, cy + h * 0.1f);
+            bit.Close();
+            using var bitPath = bit.Detach();
+            c.DrawPath(bitPath, p);
+        }
+        using (var p = Fill(Shade(metal, 0.3f))) c.DrawRect(new SKRect(w * 0.05f, cy - h * 0.07f, bx - r, cy - h * 0.03f), p);
+        using (var p = Fill(Shade(metal, -0.25f))) c.DrawRoundRect(new SKRect(bx - r * 1.05f, cy - h * 0.17f, bx - r * 0.7f, cy + h * 0.17f), h * 0.04f, h * 0.04f, p);
+        using (var p = Fill(bow))
+        {
+            p.Shader = SKShader.CreateRadialGradient(new SKPoint(bx - r * 0.3f, cy - r * 0.3f), r * 1.3f,
+                new[] { Shade(bow, 0.35f), bow, Shade(bow, -0.25f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
+            c.DrawCircle(bx, cy, r, p);
+        }
+        using (var p = Stroke(Shade(bow, -0.35f), Math.Max(1f, m * 0.04f))) c.DrawCircle(bx, cy, r, p);
+        using (var hole = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear }) c.DrawCircle(bx + r * 0.25f, cy, r * 0.32f, hole);
+        using (var p = Stroke(Shade(bow, -0.35f), Math.Max(1f, m * 0.03f))) c.DrawCircle(bx + r * 0.25f, cy, r * 0.32f, p);
     }
 }

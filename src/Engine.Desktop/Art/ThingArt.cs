@@ -16,6 +16,7 @@ internal static class ThingArt
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f),
         ["dirt"] = (400f, 300f), ["bubble"] = (100f, 100f), ["paper_ball"] = (100f, 100f), ["mop"] = (160f, 360f),
         ["broken_bulb"] = (120f, 120f), ["bowl"] = (300f, 170f), ["price_label"] = (250f, 170f),
+        ["flat_key"] = (300f, 110f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -29,7 +30,7 @@ internal static class ThingArt
         ["dirt"] = "dirt", ["smudge"] = "dirt", ["mud"] = "dirt", ["bubble"] = "bubble", ["soap_bubble"] = "bubble",
         ["paper_ball"] = "paper_ball", ["crumpled_paper"] = "paper_ball", ["mop"] = "mop",
         ["broken_bulb"] = "broken_bulb", ["bulb_broken"] = "broken_bulb", ["mixing_bowl"] = "bowl",
-        ["price_label"] = "price_label", ["price_tag_label"] = "price_label",
+        ["price_label"] = "price_label", ["price_tag_label"] = "price_label", ["flat_key"] = "flat_key",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -295,6 +296,7 @@ internal static class ThingArt
             case "broken_bulb": HouseholdArt.BrokenBulb(c, n, w, h); break;
             case "bowl": HouseholdArt.Bowl(c, n, w, h); break;
             case "price_label": HouseholdArt.PriceLabel(c, n, w, h); break;
+            case "flat_key": HouseholdArt.FlatKey(c, n, w, h); break;
         }
     }
 }
