@@ -3,7 +3,7 @@ namespace Brevanollo.Content;
 /// <summary>
 /// The game's sounds, written by the synthesiser the first time each is asked for and kept. Names are
 /// lower case: pick, drop, snap, correct, wrong, pop, tap, click, whoosh, paper_rustle, paper_touch,
-/// paper_down, scrape, slide, spray, water, ding, coin, perfect, win, music_1, music_2 (the two music tracks and
+/// paper_down, scrape, slide, spray, water, ding, coin, perfect, win, meow, glass_break, bounce, music_1, music_2 (the two music tracks and
 /// slide, the sound of a thing being slid, loop without a seam).
 /// </summary>
 public static class SoundCatalogue
@@ -32,6 +32,9 @@ public static class SoundCatalogue
         ["coin"] = Coin,
         ["perfect"] = Perfect,
         ["win"] = Win,
+        ["meow"] = Meow,
+        ["glass_break"] = GlassBreak,
+        ["bounce"] = Bounce,
         ["music_1"] = Music1,
         ["music_2"] = Music2,
     };
@@ -73,6 +76,26 @@ public static class SoundCatalogue
     }
 
     private static SynthBuffer Buffer(float seconds, int seed) => new(seconds, Rate, seed);
+
+    private static AudioClip Meow() => Buffer(0.6f, 40)
+        .Tone(0f, 0.22f, 520f, 860f, Wave.Saw, 0.35f, new Envelope(0.04f, 0.05f, 0.8f, 0.02f))
+        .Tone(0.2f, 0.36f, 860f, 480f, Wave.Saw, 0.35f, new Envelope(0.01f, 0.1f, 0.7f, 0.12f))
+        .Tone(0f, 0.22f, 1040f, 1720f, Wave.Sine, 0.2f, new Envelope(0.04f, 0.05f, 0.8f, 0.02f))
+        .Tone(0.2f, 0.36f, 1720f, 960f, Wave.Sine, 0.2f, new Envelope(0.01f, 0.1f, 0.7f, 0.12f))
+        .Normalize(0.7f).ToClip("meow");
+
+    private static AudioClip GlassBreak() => Buffer(0.6f, 41)
+        .Noise(0f, 0.08f, 0.9f, Envelope.Pluck(0.08f), 2500f, 10000f)
+        .Crackle(0f, 0.4f, 25, 0.7f, 3000f, 10000f)
+        .Tone(0.02f, 0.3f, 3200f, 3100f, Wave.Sine, 0.25f, Envelope.Pluck(0.28f))
+        .Tone(0.09f, 0.35f, 4100f, 4000f, Wave.Sine, 0.2f, Envelope.Pluck(0.33f))
+        .Tone(0.16f, 0.3f, 2600f, 2550f, Wave.Sine, 0.2f, Envelope.Pluck(0.28f))
+        .Normalize(0.7f).ToClip("glass_break");
+
+    private static AudioClip Bounce() => Buffer(0.25f, 42)
+        .Tone(0f, 0.22f, 150f, 380f, Wave.Sine, 0.8f, Envelope.Pluck(0.2f))
+        .Tone(0f, 0.04f, 90f, 70f, Wave.Triangle, 0.5f, Envelope.Pluck(0.04f))
+        .Normalize(0.7f).ToClip("bounce");
 
     private static AudioClip Pick() => Buffer(0.12f, 1)
         .Tone(0f, 0.1f, 500f, 900f, Wave.Sine, 0.8f, Envelope.Pluck(0.09f))
