@@ -37,11 +37,18 @@ public static class SceneKit
     public static T Open<T>(string background = DefaultBackground, string? managerName = null) where T : Component
         => Open<T>(out _, background, managerName);
 
+    /// <summary>The opening of a level scene whose manager is one of its pieces: the main camera and the background.</summary>
+    public static Camera Open(string background = DefaultBackground)
+    {
+        var camera = MainCamera();
+        Background(background);
+        return camera;
+    }
+
     /// <summary><see cref="Open{T}(string, string?)"/>, handing out the camera (Camera.main is known only once the scene woke).</summary>
     public static T Open<T>(out Camera camera, string background = DefaultBackground, string? managerName = null) where T : Component
     {
-        camera = MainCamera();
-        Background(background);
+        camera = Open(background);
         return new GameObject(managerName ?? typeof(T).Name).AddComponent<T>();
     }
 
@@ -160,12 +167,12 @@ public static class SceneKit
     /// </summary>
     public static GameObject Silhouette(string name, string art, Vector3 position, float size, int order = -10,
         string color = "#00000040", Transform? parent = null)
-        => SpriteObject(name, $"{art}|silhouette?color={color}", position, size, order, parent);
+        => SpriteObject(name, Shapes.Silhouetted(art, color), position, size, order, parent);
 
     /// <summary>An outline of <paramref name="art"/>: the band along the picture's edge.</summary>
     public static GameObject Outline(string name, string art, Vector3 position, float size, int order = 1,
         string color = "#FFFFFF", int width = 6, Transform? parent = null)
-        => SpriteObject(name, $"{art}|outline?width={width}&color={color}", position, size, order, parent);
+        => SpriteObject(name, Shapes.Outlined(art, width, color), position, size, order, parent);
 
     /// <summary><paramref name="count"/> points on a horizontal line centred on <paramref name="center"/>.</summary>
     public static Vector3[] Row(Vector2 center, int count, float spacing)
