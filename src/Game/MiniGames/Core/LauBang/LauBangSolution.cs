@@ -2,15 +2,13 @@ using Brevanollo.Levels;
 
 /// <summary>
 /// Picks the sponge up and wipes the board row by row, left to right and back, rows closer than the erased square,
-/// then lets go. The wrong move wipes only the upper half of the board.
+/// then lets go. The wrong move wipes only the upper half of the board. The hint picture is taken halfway.
 /// </summary>
-public sealed class LauBangSolution : ILevelSolution
+public sealed class LauBangSolution : LevelSolution<LauBangScene>
 {
-    public string SceneName => LauBangScene.Name;
+    public override void Solve(ILevelDriver driver) => Wipe(driver, 1f);
 
-    public void Solve(ILevelDriver driver) => Wipe(driver, 1f);
-
-    public void WrongMove(ILevelDriver driver) => Wipe(driver, 0.5f);
+    public override void WrongMove(ILevelDriver driver) => Wipe(driver, 0.5f);
 
     /// <summary>Wipes the upper <paramref name="share"/> of the board in rows, from the top down.</summary>
     internal static void Wipe(ILevelDriver driver, float share)
@@ -26,9 +24,12 @@ public sealed class LauBangSolution : ILevelSolution
         driver.Press(new Vector3(at.x, at.y, 0f));
         driver.DragTo(new Vector3(left, top, 0f), 20);
         bool rightwards = true;
+        int rows = 0;
         for (float y = top; ; y -= step)
         {
             float row = Math.Max(y, bottom);
+            // the solved board shows nothing of the dirt: the hint is the board half wiped, the next row marked
+            if (share >= 1f && rows++ == 3) driver.HintMoment(new Vector3(rightwards ? left : right, row, 0f));
             driver.DragTo(new Vector3(rightwards ? left : right, row, 0f), 4);
             driver.DragTo(new Vector3(rightwards ? right : left, row, 0f), 30);
             rightwards = !rightwards;

@@ -87,7 +87,7 @@ public sealed class LotnhanScene : LevelScene<LotnhanScene>
 
         var hot = ShellUi.Box(panel, "HotSpot", new Vector2(w - HotSpotSize / 2f + 8f, -h / 2f + HotSpotSize / 2f - 8f), new Vector2(HotSpotSize, HotSpotSize));
         var ring = hot.gameObject.AddComponent<Image>();
-        ring.sprite = Sprite.FromArt(Shapes.Ring(100, 8, "#FFFFFFCC", dash: 10, gap: 8), 100);
+        ring.sprite = Sprite.FromArt(Shapes.Ring(100, "#FFFFFFCC", sw: 8, dash: 10, gap: 8), 100);
         ring.raycastTarget = true;
         var trigger = hot.gameObject.AddComponent<EventTrigger>();
         Bind(trigger, EventTriggerType.PointerDown, curl.OnMouseDragRightPage);

@@ -5,16 +5,20 @@ using Brevanollo.Levels;
 /// there while the corner catches up and lets go, then waits for the fade. The wrong move peels two labels and
 /// lifts the third one's corner only a little, so it falls back.
 /// </summary>
-public sealed class LotnhanSolution : ILevelSolution
+public sealed class LotnhanSolution : LevelSolution<LotnhanScene>
 {
-    public string SceneName => LotnhanScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
-        foreach (var label in Labels()) Peel(driver, label, 1f);
+        var labels = Labels();
+        for (int i = 0; i < labels.Count; i++)
+        {
+            // with every label gone the picture shows nothing of the task: the hint is taken after the first
+            if (i == 1) driver.HintMoment(Corner(labels[i]));
+            Peel(driver, labels[i], 1f);
+        }
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var labels = Labels();
         Peel(driver, labels[0], 1f);

@@ -4,16 +4,14 @@ using Brevanollo.Levels;
 /// Takes each key to the slot of its padlock, lets its tip touch the hole, then pushes it in to the far end. The
 /// wrong move pushes every key home into the next padlock's slot.
 /// </summary>
-public sealed class MoOKhoaSolution : ILevelSolution
+public sealed class MoOKhoaSolution : LevelSolution<MoOKhoaScene>
 {
-    public string SceneName => MoOKhoaScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (var (name, _, padlock, _) in MoOKhoaScene.Sets) Insert(driver, KeyNamed(name), padlock);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var sets = MoOKhoaScene.Sets;
         for (int i = 0; i < sets.Length; i++) Insert(driver, KeyNamed(sets[i].Name), sets[(i + 1) % sets.Length].Lock);

@@ -4,17 +4,21 @@ using Brevanollo.Levels;
 /// Squeezes each pimple, then takes each hair by its strand and pulls it well past its break distance, holding
 /// it there until it comes out. The wrong move plucks every hair but squeezes only two of the three pimples.
 /// </summary>
-public sealed class NhoLongSolution : ILevelSolution
+public sealed class NhoLongSolution : LevelSolution<NhoLongScene>
 {
-    public string SceneName => NhoLongScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (var pimple in Aim.ByName<Mun>()) Squeeze(driver, pimple);
-        foreach (var hair in Aim.ByName<SoiLong>()) Pluck(driver, hair);
+        var hairs = Aim.ByName<SoiLong>();
+        for (int i = 0; i < hairs.Count; i++)
+        {
+            // bare skin shows nothing of the task: the hint is taken with hairs left, the next one marked
+            if (i == 2) driver.HintMoment(Strand(hairs[i]));
+            Pluck(driver, hairs[i]);
+        }
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         foreach (var pimple in Aim.ByName<Mun>().Take(2)) Squeeze(driver, pimple);
         foreach (var hair in Aim.ByName<SoiLong>()) Pluck(driver, hair);

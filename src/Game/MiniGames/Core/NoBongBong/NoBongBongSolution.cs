@@ -4,13 +4,18 @@ using Brevanollo.Levels;
 /// Taps the bubble nearest the middle of the room, one tap at a time, each after the paw's reach has landed,
 /// until ten have popped. The wrong move pops nine and stops.
 /// </summary>
-public sealed class NoBongBongSolution : ILevelSolution
+public sealed class NoBongBongSolution : LevelSolution<NoBongBongScene>
 {
-    public string SceneName => NoBongBongScene.Name;
+    public override void Solve(ILevelDriver driver)
+    {
+        // the won room is empty: the hint is taken after a few pops, the next bubble marked
+        PopUntil(driver, 4);
+        var manager = Object.FindObjectOfType<NoBongBong>();
+        if (InView(manager) is { } next) driver.HintMoment(next);
+        PopUntil(driver, 10);
+    }
 
-    public void Solve(ILevelDriver driver) => PopUntil(driver, 10);
-
-    public void WrongMove(ILevelDriver driver) => PopUntil(driver, 9);
+    public override void WrongMove(ILevelDriver driver) => PopUntil(driver, 9);
 
     /// <summary>Taps bubbles in view until <paramref name="pops"/> have popped (a minute at most).</summary>
     internal static void PopUntil(ILevelDriver driver, int pops)

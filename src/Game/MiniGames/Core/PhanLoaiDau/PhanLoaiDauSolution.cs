@@ -5,13 +5,11 @@ using Brevanollo.Levels;
 /// its colour; looks again until every bean lies in its bowl, then waits for the check. The wrong move sorts
 /// every bean but drops one green bean into the red bowl.
 /// </summary>
-public sealed class PhanLoaiDauSolution : ILevelSolution
+public sealed class PhanLoaiDauSolution : LevelSolution<PhanLoaiDauScene>
 {
-    public string SceneName => PhanLoaiDauScene.Name;
+    public override void Solve(ILevelDriver driver) => Sort(driver, wrongGreen: 0);
 
-    public void Solve(ILevelDriver driver) => Sort(driver, wrongGreen: 0);
-
-    public void WrongMove(ILevelDriver driver) => Sort(driver, wrongGreen: 1);
+    public override void WrongMove(ILevelDriver driver) => Sort(driver, wrongGreen: 1);
 
     internal static List<PhanLoaiDau_Target> Beans() => Aim.ByName<PhanLoaiDau_Target>();
 

@@ -4,22 +4,23 @@ using Brevanollo.Levels;
 /// Pushes the rug up out of the way, then mops each mud spot with small circles of the mop's head, and waits for
 /// the next check. The wrong move mops the three open spots and leaves the rug where it lies.
 /// </summary>
-public sealed class lausanSolution : ILevelSolution
+public sealed class lausanSolution : LevelSolution<lausanScene>
 {
     /// <summary>Where the rug is pushed, clear of every spot.</summary>
     internal static readonly Vector3 RugAside = new(1.6f, 3.05f, 0f);
 
-    public string SceneName => lausanScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var rug = Object.FindObjectOfType<lausan_tham>();
         Vector3 at = rug.transform.position;
         driver.Carry(new Vector3(at.x, at.y, 0f), RugAside, 20, settle: 0.2);
-        Mop(driver, lausanScene.Spots);
+        // the clean floor shows nothing of the task: the hint is taken with two spots left, the next one marked
+        Mop(driver, lausanScene.Spots.Take(2).ToArray());
+        driver.HintMoment(lausanScene.Spots[2]);
+        Mop(driver, lausanScene.Spots.Skip(2).ToArray());
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         Mop(driver, lausanScene.Spots.Where((_, i) => i != 1).ToArray());
     }
