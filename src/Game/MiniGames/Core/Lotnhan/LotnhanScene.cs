@@ -89,17 +89,8 @@ public sealed class LotnhanScene : LevelScene<LotnhanScene>
         var ring = hot.gameObject.AddComponent<Image>();
         ring.sprite = Sprite.FromArt(Shapes.Ring(100, "#FFFFFFCC", sw: 8, dash: 10, gap: 8), 100);
         ring.raycastTarget = true;
-        var trigger = hot.gameObject.AddComponent<EventTrigger>();
-        Bind(trigger, EventTriggerType.PointerDown, curl.OnMouseDragRightPage);
-        Bind(trigger, EventTriggerType.PointerUp, curl.OnMouseRelease);
+        curl.BindHotSpot(hot.gameObject);
         return curl;
-    }
-
-    private static void Bind(EventTrigger trigger, EventTriggerType type, Action call)
-    {
-        var entry = new EventTrigger.Entry { eventID = type };
-        entry.callback.AddListener(_ => call());
-        trigger.triggers.Add(entry);
     }
 
     /// <summary>A clipping image: its shape masks its children, itself not drawn.</summary>

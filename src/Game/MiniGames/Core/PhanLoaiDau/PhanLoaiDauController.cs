@@ -1,5 +1,3 @@
-using System.Collections;
-
 /// <summary>
 /// The bean-sorting manager: every 2 s it looks into both bowls; when the red bowl holds exactly its red beans and
 /// nothing else, and the green bowl likewise, the level is won at once.
@@ -19,17 +17,7 @@ public class PhanLoaiDauController : BaseMinigame
 
     void Start()
     {
-        StartCoroutine(CheckRoutine());
-    }
-
-    IEnumerator CheckRoutine()
-    {
-        var wait = new WaitForSeconds(2f);
-        while (true)
-        {
-            yield return wait;
-            CheckWin();
-        }
+        StartCoroutine(CheckEvery(2f, CheckWin));
     }
 
     /// <summary>Whether the box holds exactly <paramref name="number"/> beans (at most <see cref="Room"/> are seen), all tagged <paramref name="rightTag"/>.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 // The game names this class in lower case.
 #pragma warning disable CS8981
 /// <summary>
@@ -23,17 +21,7 @@ public class lausan : BaseMinigame
 
     void Start()
     {
-        StartCoroutine(CheckRoutine());
-    }
-
-    IEnumerator CheckRoutine()
-    {
-        var wait = new WaitForSeconds(3f);
-        while (true)
-        {
-            yield return wait;
-            CheckAllBox();
-        }
+        StartCoroutine(CheckEvery(3f, CheckAllBox));
     }
 
     /// <summary>Whether a clean patch (a collider on a layer of <see cref="LayerMaskToCheck"/>, not a trigger) overlaps the box.</summary>
