@@ -80,16 +80,7 @@ public sealed class PhanLoaiDauScene : LevelScene<PhanLoaiDauScene>
         }
     }
 
-    /// <summary>A thin static box from <paramref name="a"/> to <paramref name="b"/> (local points of <paramref name="parent"/>).</summary>
-    private static void Wall(Transform parent, Vector2 a, Vector2 b, float thickness = 0.14f)
-    {
-        var wall = new GameObject("Wall");
-        wall.transform.SetParent(parent, false);
-        Vector2 mid = (a + b) / 2f, d = b - a;
-        wall.transform.localPosition = new Vector3(mid.x, mid.y, 0f);
-        wall.transform.localEulerAngles = new Vector3(0f, 0f, MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg);
-        wall.AddComponent<BoxCollider2D>().size = new Vector2(d.magnitude + 0.1f, thickness);
-    }
+    private static void Wall(Transform parent, Vector2 a, Vector2 b, float thickness = 0.14f) => SceneKit.Wall("Wall", parent, a, b, thickness);
 
     /// <summary>A bowl: its picture, its inside as three walls, and the check box inside it.</summary>
     private static BoxCollider2D Bowl(string name, Vector3 at, string fill)

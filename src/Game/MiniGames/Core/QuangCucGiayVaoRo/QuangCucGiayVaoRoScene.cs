@@ -102,15 +102,7 @@ public sealed class QuangCucGiayVaoRoScene : LevelScene<QuangCucGiayVaoRoScene>
         sensor.AddComponent<QuangCucGiayVaoRo_checker>().ParentAttach = bin;
     }
 
-    private static void Wall(Transform parent, Vector2 a, Vector2 b)
-    {
-        var wall = new GameObject("Side") { tag = "target02" };
-        wall.transform.SetParent(parent, false);
-        Vector2 mid = (a + b) / 2f, d = b - a;
-        wall.transform.localPosition = new Vector3(mid.x, mid.y, 0f);
-        wall.transform.localEulerAngles = new Vector3(0f, 0f, MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg);
-        wall.AddComponent<BoxCollider2D>().size = new Vector2(d.magnitude + 0.06f, 0.08f);
-    }
+    private static void Wall(Transform parent, Vector2 a, Vector2 b) => SceneKit.Wall("Side", parent, a, b, 0.08f, 0.06f).tag = "target02";
 
     private static void Solid(Transform parent, Vector2 centre, Vector2 size)
     {

@@ -149,6 +149,22 @@ public static class SceneKit
     public static Sprite SpriteOf(string art, float size)
         => Sprite.FromArt(art, Math.Clamp((int)MathF.Round(size * PixelsPerUnit), 8, MaxSpritePixels));
 
+    /// <summary>
+    /// A thin static wall from <paramref name="a"/> to <paramref name="b"/> (points of <paramref name="parent"/>'s
+    /// space): a box collider of <paramref name="thickness"/> along the segment, longer by <paramref name="overlap"/>
+    /// so that walls meeting at a corner leave no gap.
+    /// </summary>
+    public static GameObject Wall(string name, Transform parent, Vector2 a, Vector2 b, float thickness, float overlap = 0.1f)
+    {
+        var wall = new GameObject(name);
+        wall.transform.SetParent(parent, false);
+        Vector2 mid = (a + b) / 2f, d = b - a;
+        wall.transform.localPosition = new Vector3(mid.x, mid.y, 0f);
+        wall.transform.localEulerAngles = new Vector3(0f, 0f, MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg);
+        wall.AddComponent<BoxCollider2D>().size = new Vector2(d.magnitude + overlap, thickness);
+        return wall;
+    }
+
     /// <summary>A box collider fitted to the object's sprite, scaled by <paramref name="fit"/>.</summary>
     public static BoxCollider2D FitBox(GameObject go, float fit = 1f, bool trigger = false)
     {
