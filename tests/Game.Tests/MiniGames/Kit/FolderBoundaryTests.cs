@@ -33,6 +33,19 @@ public class FolderBoundaryTests
         }, uses);
     }
 
+    [Fact]
+    public void AMethodNamedLikeAnotherGamesTypeIsNoUseOfIt()
+    {
+        var files = new[]
+        {
+            ("Core/Locks/Key.cs", "public class Key : MonoBehaviour { }"),
+            ("TargetDrag/Pad/PadScene.cs", "public class PadScene\n{\n    void Build() { var k = Key(\"1\"); }\n    private static GameObject Key(string caption) => new(caption);\n}"),
+            ("TargetDrag/Door/Door.cs", "public class Door { Key? key; }"),
+        };
+        var uses = FolderBoundaries.Find(files).Select(u => (u.File, u.Line, u.Type)).ToList();
+        Assert.Equal(new[] { ("TargetDrag/Door/Door.cs", 1, "Key") }, uses);
+    }
+
     [Theory]
     [InlineData("Core/XepBanDoAn/XepBanDoAn.cs", "Core/XepBanDoAn")]
     [InlineData("SnapPoint/Shoes/Parts/Shoe.cs", "SnapPoint/Shoes")]

@@ -47,7 +47,7 @@ public sealed class Minigame09Solution : LevelSolution<Minigame09Scene>
     {
         var zones = Zones();
         int capacity = zones[0].ListSlot.Count;
-        string start = StateKey(zones.Select(z => z.ListSlot.Where(s => s.child != null).Select(s => s.child!.type).ToList()).ToList());
+        string start = Key(zones.Select(z => z.ListSlot.Where(s => s.child != null).Select(s => s.child!.type).ToList()).ToList());
         var previous = new Dictionary<string, (string State, int From, int To, int Kind)>();
         var queue = new Queue<string>();
         queue.Enqueue(start);
@@ -69,7 +69,7 @@ public sealed class Minigame09Solution : LevelSolution<Minigame09Scene>
                         var next = trays.Select(t => new List<int>(t)).ToList();
                         next[a].Remove(kind);
                         next[b].Add(kind);
-                        string key = StateKey(next);
+                        string key = Key(next);
                         if (previous.ContainsKey(key)) continue;
                         previous[key] = (state, a, b, kind);
                         queue.Enqueue(key);
@@ -85,7 +85,7 @@ public sealed class Minigame09Solution : LevelSolution<Minigame09Scene>
     }
 
     // A state is what kinds each tray holds; the order within a tray does not matter.
-    private static string StateKey(List<List<int>> trays) => string.Join("|", trays.Select(t => string.Concat(t.OrderBy(k => k))));
+    private static string Key(List<List<int>> trays) => string.Join("|", trays.Select(t => string.Concat(t.OrderBy(k => k))));
 
     private static List<List<int>> Parse(string key)
         => key.Split('|').Select(t => t.Select(c => c - '0').ToList()).ToList();
