@@ -89,4 +89,16 @@ public class XepDaTests
         f.Driver.Release();
         Assert.Contains(SoundManager.Instance.ListSoundProcessor, s => s.isPlaying && s.clip == Manager().drop);
     }
+
+    [Fact]
+    public void AStoneLyingInACellCanBeTakenAgain()
+    {
+        using var f = new LevelFixture(XepDaScene.Name);
+        var stone = XepDaSolution.Stones()[0];
+        f.Driver.Carry(stone, stone.rightPos);
+        Assert.Equal(stone.rightPos.x, stone.transform.position.x, 3);
+        // The cell's box lies nearer the camera than the stone, and takes no press.
+        f.Driver.Carry(stone, new Vector2(0f, -2.5f));
+        Assert.Equal(-2.5f, stone.transform.position.y, 2);
+    }
 }

@@ -68,9 +68,9 @@ public sealed class XepBiScene : LevelScene<XepBiScene>
         go.transform.position = new Vector3(x, Bottom + InnerHeight / 2f, 0f);
         // The inside, kept clear of the walls and the floor so that it finds balls only.
         var col = go.AddComponent<BoxCollider2D>();
-        col.isTrigger = true;
         col.size = new Vector2(InnerWidth - 0.2f, InnerHeight - 0.1f);
         col.offset = new Vector2(0f, 0.05f);
+        CheckZone.Make(col);
         var pipe = go.AddComponent<Pipe>();
         pipe.col = col;
 

@@ -36,11 +36,8 @@ public sealed class XepCocScene : LevelScene<XepCocScene>
         foreach (var (row, places) in Pyramid(cup))
         {
             foreach (var place in places) SceneKit.Silhouette("Place", CupArt, place, CupSize, -30, "#8A5A3A30");
-            var box = new GameObject("Check_" + row);
-            box.transform.position = new Vector3(0f, places[0].y, 0f);
-            var col = box.AddComponent<BoxCollider2D>();
-            col.isTrigger = true;
-            col.size = new Vector2(places.Length * (cup.x + Gap) + 0.5f, cup.y - 0.2f);
+            var col = CheckZone.Box("Check_" + row, new Vector3(0f, places[0].y, 0f),
+                new Vector2(places.Length * (cup.x + Gap) + 0.5f, cup.y - 0.2f));
             manager.ListChecker.Add(new XepCocController.CheckerData { NumberCoc = places.Length, CheckBox = col });
         }
 

@@ -51,8 +51,8 @@ public sealed class XepDaScene : LevelScene<XepDaScene>
             var centre = new Vector3(CellX[c], BoardY, 0f);
             var cellGo = SceneKit.SpriteObject("Cell_" + c, Shapes.Slot(220, 220, 26, "#5A3A1E40"), centre, CellSize, -40);
             var box = cellGo.AddComponent<BoxCollider2D>();
-            box.isTrigger = true;
             box.size = new Vector2(CellSize, CellSize);
+            CheckZone.Make(box);
             var cell = cellGo.AddComponent<ODa>();
             cell.boxCollider = box;
             cells.Add(cell);
