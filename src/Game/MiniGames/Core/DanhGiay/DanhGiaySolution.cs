@@ -7,13 +7,13 @@ public sealed class DanhGiaySolution : ILevelSolution
 
     public void Solve(ILevelDriver driver)
     {
-        foreach (var shoe in Shoes()) driver.Carry(shoe, shoe.rightPos);
+        driver.CarryAllHome(Shoes());
     }
 
     public void WrongMove(ILevelDriver driver)
     {
         var shoes = Shoes();
-        for (int i = 0; i < shoes.Length - 2; i++) driver.Carry(shoes[i], shoes[i].rightPos);
+        driver.CarryAllHome(shoes.Take(shoes.Length - 2));
         driver.Carry(shoes[^2], shoes[^1].rightPos);
         driver.Carry(shoes[^1], shoes[^2].rightPos);
     }

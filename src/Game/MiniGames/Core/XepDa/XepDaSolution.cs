@@ -7,13 +7,13 @@ public sealed class XepDaSolution : ILevelSolution
 
     public void Solve(ILevelDriver driver)
     {
-        foreach (var stone in Stones()) driver.Carry(stone, stone.rightPos);
+        driver.CarryAllHome(Stones());
     }
 
     public void WrongMove(ILevelDriver driver)
     {
         var stones = Stones();
-        for (int i = 0; i < stones.Count - 1; i++) driver.Carry(stones[i], stones[i].rightPos);
+        driver.CarryAllHome(stones.Take(stones.Count - 1));
         var last = stones[^1];
         float other = last.rightPos.x < 0f ? XepDaScene.CellX[1] : XepDaScene.CellX[0];
         driver.Carry(last, new Vector2(other + 0.25f, XepDaScene.BoardY + 0.25f));

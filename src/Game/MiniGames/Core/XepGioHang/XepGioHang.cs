@@ -58,10 +58,6 @@ public class XepGioHang : BaseMinigame
         if (IsWin()) OnWin();
     }
 
-    /// <summary>Stops the checks and raises "win_game" at once.</summary>
-    public override void OnWin()
-    {
-        StopAllCoroutines();
-        EventHandler.ExecuteEvent(EventID.m_win_game);
-    }
+    /// <summary>Stops the manager's routines and raises "win_game" at once.</summary>
+    public override void OnWin() => StopAndRaiseWin();
 }

@@ -7,15 +7,13 @@ public sealed class XepHopButSolution : ILevelSolution
 
     public void Solve(ILevelDriver driver)
     {
-        foreach (var pen in Pens()) driver.Carry(pen, pen.rightPos);
+        driver.CarryAllHome(Pens());
     }
 
     public void WrongMove(ILevelDriver driver)
     {
         var pens = Pens();
-        for (int i = 0; i < pens.Length - 1; i++) driver.Carry(pens[i], pens[i].rightPos);
-        var last = pens[^1];
-        driver.Carry(last, last.rightPos + new Vector2(last.distCheck + 1f, 0f));
+        driver.CarryAllHomeButLast(pens, new Vector2(pens[^1].distCheck + 1f, 0f));
     }
 
     internal static ObjectDragable[] Pens() => Object.FindObjectOfType<XepHopButController>().drags;

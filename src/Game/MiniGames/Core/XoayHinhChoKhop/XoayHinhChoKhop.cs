@@ -5,9 +5,5 @@ public class XoayHinhChoKhop : BaseMinigame
     public void Win() => OnWin();
 
     /// <summary>Stops the manager's routines and raises "win_game" at once.</summary>
-    public override void OnWin()
-    {
-        StopAllCoroutines();
-        EventHandler.ExecuteEvent(EventID.m_win_game);
-    }
+    public override void OnWin() => StopAndRaiseWin();
 }
