@@ -7,13 +7,13 @@ public sealed class BlockTranhSolution : ILevelSolution
 
     public void Solve(ILevelDriver driver)
     {
-        driver.CarryAllHome(Blocks());
+        driver.CarryHome(Blocks());
     }
 
     public void WrongMove(ILevelDriver driver)
     {
         var blocks = Blocks();
-        driver.CarryAllHomeButLast(blocks, new Vector2(0f, -(blocks[^1].distCheck + 0.2f)));
+        driver.CarryHome(blocks, new Vector2(0f, -(blocks[^1].distCheck + 0.2f)));
     }
 
     /// <summary>The blocks nearest the camera first, so each one pressed lies on top of the loose ones.</summary>

@@ -7,13 +7,13 @@ public sealed class DanhGiaySolution : ILevelSolution
 
     public void Solve(ILevelDriver driver)
     {
-        driver.CarryAllHome(Shoes());
+        driver.CarryHome(Shoes());
     }
 
     public void WrongMove(ILevelDriver driver)
     {
         var shoes = Shoes();
-        driver.CarryAllHome(shoes.Take(shoes.Length - 2));
+        driver.CarryHome(shoes.Take(shoes.Length - 2).ToList());
         driver.Carry(shoes[^2], shoes[^1].rightPos);
         driver.Carry(shoes[^1], shoes[^2].rightPos);
     }

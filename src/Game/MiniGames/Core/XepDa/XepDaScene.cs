@@ -49,7 +49,7 @@ public sealed class XepDaScene : LevelScene<XepDaScene>
         for (int c = 0; c < CellX.Length; c++)
         {
             var centre = new Vector3(CellX[c], BoardY, 0f);
-            var cellGo = SceneKit.SpriteObject("Cell_" + c, Shapes.Slot(220, 220, 26, "#5A3A1E40"), centre, CellSize, -40);
+            var cellGo = SceneKit.SpriteObject("Cell_" + c, Shapes.Slot(220, 220, "#5A3A1E40", r: 26), centre, CellSize, -40);
             var box = cellGo.AddComponent<BoxCollider2D>();
             box.size = new Vector2(CellSize, CellSize);
             CheckZone.Make(box);

@@ -7,13 +7,13 @@ public sealed class XepDaSolution : ILevelSolution
 
     public void Solve(ILevelDriver driver)
     {
-        driver.CarryAllHome(Stones());
+        driver.CarryHome(Stones());
     }
 
     public void WrongMove(ILevelDriver driver)
     {
         var stones = Stones();
-        driver.CarryAllHome(stones.Take(stones.Count - 1));
+        driver.CarryHome(stones.Take(stones.Count - 1).ToList());
         var last = stones[^1];
         float other = last.rightPos.x < 0f ? XepDaScene.CellX[1] : XepDaScene.CellX[0];
         driver.Carry(last, new Vector2(other + 0.25f, XepDaScene.BoardY + 0.25f));

@@ -41,7 +41,7 @@ public sealed class XepHopButScene : LevelScene<XepHopButScene>
         var drags = new List<ObjectDragable>();
         foreach (var (art, lay, slot, start, angle) in Pens)
         {
-            Big("Slot", Shapes.Slot(400, 58, 29, "#0D47A140"), slot, 4.0f, -15);
+            Big("Slot", Shapes.Slot(400, 58, "#0D47A140", r: 29), slot, 4.0f, -15);
             var shape = new GameObject("Place_" + art);
             shape.transform.position = slot;
             Big("Shape", art + "|silhouette?color=#0D47A166", slot, PenSize, -14, shape.transform).transform.eulerAngles = new Vector3(0f, 0f, lay);

@@ -7,13 +7,13 @@ public sealed class XepHopButSolution : ILevelSolution
 
     public void Solve(ILevelDriver driver)
     {
-        driver.CarryAllHome(Pens());
+        driver.CarryHome(Pens());
     }
 
     public void WrongMove(ILevelDriver driver)
     {
         var pens = Pens();
-        driver.CarryAllHomeButLast(pens, new Vector2(pens[^1].distCheck + 1f, 0f));
+        driver.CarryHome(pens, new Vector2(pens[^1].distCheck + 1f, 0f));
     }
 
     internal static ObjectDragable[] Pens() => Object.FindObjectOfType<XepHopButController>().drags;

@@ -67,8 +67,8 @@ public sealed class XepSushiScene : LevelScene<XepSushiScene>
     private static void Belt()
     {
         float width = 2f * EndX;
-        var canvas = WorldCanvas.Create("BeltCanvas", new Vector2(width, BeltHeight), new Vector3(0f, BeltY, 0f), -20);
-        var band = WorldCanvas.Rect(canvas, "Belt", Vector2.zero, new Vector2(width, BeltHeight));
+        var canvas = WorldCanvas.Create("BeltCanvas", -20);
+        var band = WorldCanvas.Rect(canvas.transform, "Belt", new Vector2(0f, BeltY), new Vector2(width, BeltHeight));
         var image = band.gameObject.AddComponent<RawImage>();
         image.raycastTarget = false;
         image.uvRect = new Rect(0f, 0f, width / TileWidth, 1f);

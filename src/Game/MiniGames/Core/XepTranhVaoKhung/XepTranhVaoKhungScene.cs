@@ -26,9 +26,9 @@ public sealed class XepTranhVaoKhungScene : LevelScene<XepTranhVaoKhungScene>
         SceneKit.SpriteObject("Floor", Shapes.RoundBox(600, 300, "#A1887F", r: 10, fill2: "#795548"), new Vector3(0f, -3.6f, 0f), 6f, -50);
         SceneKit.SpriteObject("Skirting", Shapes.RoundBox(600, 24, "#FFFFFF", r: 6, stroke: "#BCAAA4", sw: 4), new Vector3(0f, -2.05f, 0f), 6f, -49);
 
-        var canvas = WorldCanvas.Create("Gallery", new Vector2(6f, 10f), Vector3.zero);
-        var frames = WorldCanvas.Rect(canvas, "Frames", Vector2.zero, new Vector2(6f, 10f));
-        var pictures = WorldCanvas.Rect(canvas, "Pictures", Vector2.zero, new Vector2(6f, 10f));
+        var canvas = WorldCanvas.Create("Gallery");
+        var frames = WorldCanvas.Rect(canvas.transform, "Frames", Vector2.zero, new Vector2(6f, 10f));
+        var pictures = WorldCanvas.Rect(canvas.transform, "Pictures", Vector2.zero, new Vector2(6f, 10f));
         var pick = SceneKit.Clip("paper_touch");
         var down = SceneKit.Clip("paper_down");
         var correct = SceneKit.Clip("correct");
@@ -36,11 +36,12 @@ public sealed class XepTranhVaoKhungScene : LevelScene<XepTranhVaoKhungScene>
         foreach (var (name, art, ground, size, frame, start, angle) in Pictures)
         {
             Vector2 outer = size + Vector2.one * (2f * FrameBorder);
-            Picture(frames, "Frame_" + name, Shapes.RoundBox(Px(outer.x), Px(outer.y), "#00000022", r: 10, stroke: "#8D5A2B", sw: Px(FrameBorder)), frame, outer);
-            Picture(frames, "Hook_" + name, Shapes.Circle(30, "#9E9E9E", fill2: "#616161"), frame + new Vector2(0f, outer.y / 2f + 0.12f), new Vector2(0.14f, 0.14f));
+            // The frames' and pictures' parents are centred on the world's origin: their places are world points.
+            WorldCanvas.Picture(frames, "Frame_" + name, Shapes.RoundBox(Px(outer.x), Px(outer.y), "#00000022", r: 10, stroke: "#8D5A2B", sw: Px(FrameBorder)), frame, outer);
+            WorldCanvas.Picture(frames, "Hook_" + name, Shapes.Circle(30, "#9E9E9E", fill2: "#616161"), frame + new Vector2(0f, outer.y / 2f + 0.12f), new Vector2(0.14f, 0.14f));
 
-            var rect = Picture(pictures, name, Shapes.RoundBox(Px(size.x), Px(size.y), ground, r: 6, stroke: "#FFFFFF", sw: 8), frame, size);
-            Picture(rect, "Motif", art, null, Vector2.one * (Mathf.Min(size.x, size.y) * 0.8f));
+            var rect = WorldCanvas.Picture(pictures, name, Shapes.RoundBox(Px(size.x), Px(size.y), ground, r: 6, stroke: "#FFFFFF", sw: 8), frame, size).rectTransform;
+            WorldCanvas.Picture(rect, "Motif", art, Vector2.zero, Vector2.one * (Mathf.Min(size.x, size.y) * 0.8f));
             rect.gameObject.AddComponent<BoxCollider2D>();
             var body = rect.gameObject.AddComponent<Rigidbody2D>();
             body.bodyType = RigidbodyType2D.Kinematic;
@@ -60,17 +61,4 @@ public sealed class XepTranhVaoKhungScene : LevelScene<XepTranhVaoKhungScene>
 
     private static int Px(float world) => (int)MathF.Round(world * 100f);
 
-    /// <summary>
-    /// A UI picture of <paramref name="art"/> that takes no raycast (the world colliders take the presses), centred
-    /// on the world point <paramref name="centre"/>, or on its parent when none is given.
-    /// </summary>
-    private static RectTransform Picture(RectTransform parent, string name, string art, Vector2? centre, Vector2 size)
-    {
-        var rect = ShellUi.Box(parent, name, Vector2.zero, size * WorldCanvas.UnitsPerWorld);
-        if (centre is Vector2 c) rect.position = new Vector3(c.x, c.y, rect.position.z);
-        var image = rect.gameObject.AddComponent<Image>();
-        image.sprite = Sprite.FromArt(art, Math.Clamp(Px(Mathf.Max(size.x, size.y)), 8, SceneKit.MaxSpritePixels));
-        image.raycastTarget = false;
-        return rect;
-    }
 }

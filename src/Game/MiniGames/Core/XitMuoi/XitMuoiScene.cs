@@ -89,16 +89,15 @@ public sealed class XitMuoiScene : LevelScene<XitMuoiScene>
     private static Image HealthBar(Transform mosquito)
     {
         var size = new Vector2(0.8f, 0.12f);
-        var canvas = WorldCanvas.Create("Health", size, mosquito.position + new Vector3(0f, 0.6f, 0f), 40, mosquito);
-        var ground = WorldCanvas.Rect(canvas, "Ground", Vector2.zero, size).gameObject.AddComponent<Image>();
-        ground.sprite = Sprite.FromArt(Shapes.RoundBox(80, 12, "#1B1B1B", r: 6), 80);
-        ground.raycastTarget = false;
-        var fill = WorldCanvas.Rect(canvas, "Fill", Vector2.zero, size - new Vector2(0.04f, 0.04f)).gameObject.AddComponent<Image>();
-        fill.sprite = Sprite.FromArt(Shapes.Box(80, 10, "#66BB6A"), 80);
+        var canvas = WorldCanvas.Create("Health", 40).transform;
+        canvas.SetParent(mosquito, false);
+        canvas.localPosition = new Vector3(0f, 0.6f, 0f);
+        WorldCanvas.Picture(canvas, "Ground", Shapes.RoundBox(80, 12, "#1B1B1B", r: 6), Vector2.zero, size);
+        var fill = WorldCanvas.Picture(canvas, "Fill", Shapes.Box(80, 10, "#66BB6A"), Vector2.zero, size - new Vector2(0.04f, 0.04f));
+        fill.preserveAspect = false;
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
         fill.fillAmount = 1f;
-        fill.raycastTarget = false;
         return fill;
     }
 

@@ -16,13 +16,13 @@ public class XoayHinhChoKhop_Shape : MonoBehaviour
     private void OnMouseDown()
     {
         if (isFit) return;
-        angleOffset = FingerTurn.Grab(transform);
+        angleOffset = PointerTurn.AngleOffset(transform, ScreenCentre());
     }
 
     private void OnMouseDrag()
     {
         if (isFit) return;
-        transform.eulerAngles = new Vector3(0f, 0f, FingerTurn.Target(transform, angleOffset));
+        transform.eulerAngles = new Vector3(0f, 0f, PointerTurn.TargetAngle(ScreenCentre(), angleOffset));
     }
 
     private void OnMouseUp()
@@ -35,6 +35,8 @@ public class XoayHinhChoKhop_Shape : MonoBehaviour
             if (board != null) board.ShapeFitted();
         });
     }
+
+    private Vector3 ScreenCentre() => Camera.main.WorldToScreenPoint(transform.position);
 
     /// <summary>Within the tolerance of upright, either way.</summary>
     public bool Fits() => Mathf.Abs(Mathf.DeltaAngle(0f, transform.eulerAngles.z)) <= tolerance;

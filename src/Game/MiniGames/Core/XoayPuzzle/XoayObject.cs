@@ -6,16 +6,23 @@ public class XoayObject : MonoBehaviour
     public AudioClip? rotSound;
 
     /// <summary>The direction of the piece's right axis, from -180 to 180 degrees.</summary>
-    public float Angle => FingerTurn.RightAngle(transform);
+    public float Angle => Mathf.Atan2(transform.right.y, transform.right.x) * Mathf.Rad2Deg;
+
+    /// <summary>The angle of the vector from the piece's position to the pointer (world space, main camera).</summary>
+    private float PointerAngle()
+    {
+        Vector3 v = Mouse.WorldPosition - transform.position;
+        return Mathf.Atan2(v.y, v.x) * Mathf.Rad2Deg;
+    }
 
     private void OnMouseDown()
     {
-        angleOffset = FingerTurn.PointerAngle(transform.position) - Angle;
+        angleOffset = PointerAngle() - Angle;
     }
 
     private void OnMouseDrag()
     {
-        transform.rotation = Quaternion.Euler(0f, 0f, FingerTurn.PointerAngle(transform.position) - angleOffset);
+        transform.rotation = Quaternion.Euler(0f, 0f, PointerAngle() - angleOffset);
         SoundManager.Instance.Play(rotSound, 1f);
     }
 
