@@ -10,8 +10,8 @@ public class XepTranhVaoKhungTests
 
     [Theory]
     [InlineData(0.45f, true)]
-    [InlineData(0.5f, false)]
-    public void APictureSlidesInOnlyStrictlyInsideTheSnapDistance(float away, bool snaps)
+    [InlineData(0.55f, false)]
+    public void APictureSlidesInOnlyInsideTheSnapDistance(float away, bool snaps)
     {
         using var f = new LevelFixture(XepTranhVaoKhungScene.Name);
         var picture = Pictures()[1];

@@ -84,8 +84,11 @@ public class XitMuoiTests
     public void OnlyTheLastDeathWinsAndOnce()
     {
         using var f = new LevelFixture(XitMuoiScene.Name);
+        // The wandering is random: a fixed draw keeps the third mosquito out of the first two chases.
+        Random.InitState(58);
         var manager = Object.FindObjectOfType<global::XitMuoi>();
         XitMuoiSolution.Spray(f.Driver, 2, hint: false);
+        Assert.Equal(new[] { true, true, false }, XitMuoiSolution.Mosquitoes().Select(m => m.isDie));
         f.Host.RunRealSeconds(1.5);
         Assert.Equal(0, f.Wins);
         Assert.False(manager.isWin);

@@ -2,7 +2,7 @@ using Brevanollo.Levels;
 
 /// <summary>
 /// Picks up the can and holds it on each mosquito in turn, following it, until it drops. The wrong move sprays
-/// two of the three and puts the can down.
+/// one of the three and puts the can down.
 /// </summary>
 public sealed class XitMuoiSolution : ILevelSolution
 {
@@ -10,7 +10,7 @@ public sealed class XitMuoiSolution : ILevelSolution
 
     public void Solve(ILevelDriver driver) => Spray(driver, Mosquitoes().Length, hint: true);
 
-    public void WrongMove(ILevelDriver driver) => Spray(driver, Mosquitoes().Length - 1, hint: false);
+    public void WrongMove(ILevelDriver driver) => Spray(driver, 1, hint: false);
 
     internal static ConMuoi[] Mosquitoes() => Object.FindObjectOfType<XitMuoi>().muois;
 
