@@ -19,8 +19,9 @@ public static class FolderBoundaries
     private static readonly Regex s_declaration = new(@"\b(?:class|struct|interface|enum|record)\s+([A-Za-z_]\w*)", RegexOptions.CultureInvariant);
     private static readonly Regex s_identifier = new(@"(?<![\w.])[A-Za-z_]\w*", RegexOptions.CultureInvariant);
 
-    /// <summary>A method declared with a return type ("GameObject Key(", "void Drop("): its name is the folder's own.</summary>
-    private static readonly Regex s_method = new(@"\b(?:void|bool|int|float|double|string|[A-Z]\w*(?:<[^<>()]*>)?\??)\s+([A-Za-z_]\w*)\s*\(", RegexOptions.CultureInvariant);
+    /// <summary>A name followed by "(" and not after "new": a method of that name, declared or called, not the type.</summary>
+    private static readonly Regex s_methodName = new(@"\G\s*\(", RegexOptions.CultureInvariant);
+    private static readonly Regex s_newBefore = new(@"\bnew\s+$", RegexOptions.CultureInvariant);
 
     /// <summary>The mini-game folder of a path below MiniGames ("Core/XepBanDoAn"), or null for a kit or a loose file.</summary>
     public static string? FolderOf(string relativePath)
@@ -44,13 +45,6 @@ public static class FolderBoundaries
                 if (!owners.TryGetValue(m.Groups[1].Value, out var set)) owners[m.Groups[1].Value] = set = new HashSet<string>();
                 set.Add(f.Folder!);
             }
-        // a folder's own methods may share a name with another folder's type: calling them is no use of it
-        var methods = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
-        foreach (var f in code)
-        {
-            if (!methods.TryGetValue(f.Folder!, out var set)) methods[f.Folder!] = set = new HashSet<string>(StringComparer.Ordinal);
-            foreach (Match m in s_method.Matches(f.Code)) set.Add(m.Groups[1].Value);
-        }
         var uses = new List<Use>();
         foreach (var f in code)
         {
@@ -58,12 +52,16 @@ public static class FolderBoundaries
             for (int i = 0; i < lines.Length; i++)
                 foreach (Match m in s_identifier.Matches(lines[i]))
                 {
-                    if (!owners.TryGetValue(m.Value, out var set) || set.Contains(f.Folder!) || methods[f.Folder!].Contains(m.Value)) continue;
+                    if (!owners.TryGetValue(m.Value, out var set) || set.Contains(f.Folder!)) continue;
+                    if (IsMethodName(lines[i], m)) continue;
                     uses.Add(new Use(f.Folder!, f.Path, i + 1, m.Value, string.Join(", ", set.OrderBy(s => s, StringComparer.Ordinal))));
                 }
         }
         return uses;
     }
+
+    private static bool IsMethodName(string line, Match name)
+        => s_methodName.IsMatch(line, name.Index + name.Length) && !s_newBefore.IsMatch(line[..name.Index]);
 
     /// <summary>Every C# file below a MiniGames folder, as (path below it, source).</summary>
     public static IEnumerable<(string Path, string Source)> Read(string miniGamesFolder)
