@@ -13,6 +13,7 @@ internal static class ThingArt
         ["socket"] = (100f, 100f), ["shelf"] = (400f, 48f), ["tray"] = (300f, 140f), ["pillow"] = (240f, 160f),
         ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
+        ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -22,7 +23,7 @@ internal static class ThingArt
         ["plank"] = "shelf", ["tray"] = "tray", ["pillow"] = "pillow", ["cushion"] = "pillow", ["drawer"] = "drawer",
         ["block"] = "block", ["toy_block"] = "block", ["cube"] = "block", ["pipe"] = "pipe", ["faucet"] = "faucet",
         ["tap"] = "faucet", ["blanket"] = "blanket", ["sticker"] = "sticker", ["iron"] = "iron",
-        ["clothes_iron"] = "iron",
+        ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -190,6 +191,73 @@ internal static class ThingArt
                 using (var border = Fill(SKColors.White)) c.DrawRoundRect(new SKRect(0, 0, w, h - m * 0.04f), r, r, border);
                 float b = m * 0.07f;
                 using (var p = Fill(fill)) c.DrawRoundRect(new SKRect(b, b, w - b, h - m * 0.04f - b), Math.Max(0, r - b), Math.Max(0, r - b), p);
+                break;
+            }
+            case "stamp":
+            {
+                // White paper with a perforated edge round a coloured picture panel.
+                SKColor fill = n.Colour("fill", new SKColor(0x64, 0xB5, 0xF6));
+                float hole = m * 0.055f, step = hole * 2.6f;
+                using (var layer = new SKPaint())
+                {
+                    c.SaveLayer(layer);
+                    using (var paper = Fill(n.Colour("paper", SKColors.White))) c.DrawRect(new SKRect(0, 0, w - hole * 0.6f, h - hole * 0.6f), paper);
+                    using var punch = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
+                    float pw = w - hole * 0.6f, ph = h - hole * 0.6f;
+                    for (float x = step / 2; x < pw; x += step)
+                    {
+                        c.DrawCircle(x, 0, hole, punch);
+                        c.DrawCircle(x, ph, hole, punch);
+                    }
+                    for (float y = step / 2; y < ph; y += step)
+                    {
+                        c.DrawCircle(0, y, hole, punch);
+                        c.DrawCircle(pw, y, hole, punch);
+                    }
+                    float b = m * 0.14f;
+                    var panel = new SKRect(b, b, pw - b, ph - b);
+                    using (var p = Fill(fill)) c.DrawRect(panel, p);
+                    using (var p = Stroke(Shade(fill, -0.3f), Math.Max(1f, m * 0.025f))) c.DrawRect(panel, p);
+                    // the shadow goes behind the paper, so the holes stay open
+                    using (var shadow = Fill(new SKColor(0, 0, 0, 40)))
+                    {
+                        shadow.BlendMode = SKBlendMode.DstOver;
+                        c.DrawRect(new SKRect(hole * 1.2f, hole * 1.6f, w, h), shadow);
+                    }
+                    c.Restore();
+                }
+                break;
+            }
+            case "envelope":
+            {
+                // A letter seen from the back: paper, the flap's V and, with stripes=1, an airmail border.
+                SKColor paper = n.Colour("fill", new SKColor(0xFF, 0xFD, 0xF5));
+                float r = m * 0.04f;
+                using (var p = Fill(new SKColor(0, 0, 0, 40))) c.DrawRoundRect(new SKRect(m * 0.02f, m * 0.04f, w, h), r, r, p);
+                var body = new SKRect(0, 0, w - m * 0.02f, h - m * 0.03f);
+                using (var p = Fill(paper)) c.DrawRoundRect(body, r, r, p);
+                if (n.Flag("stripes"))
+                {
+                    float band = m * 0.06f, dash = band * 1.6f;
+                    SKColor red = n.Colour("stripe1", new SKColor(0xE5, 0x39, 0x35));
+                    SKColor blue = n.Colour("stripe2", new SKColor(0x1E, 0x63, 0xC8));
+                    c.Save();
+                    c.ClipRoundRect(new SKRoundRect(body, r, r), SKClipOperation.Intersect, antialias: true);
+                    c.ClipRect(new SKRect(band, band, body.Right - band, body.Bottom - band), SKClipOperation.Difference, antialias: true);
+                    int i = 0;
+                    for (float x = -h; x < w + h; x += dash, i++)
+                    {
+                        using var p = Stroke(i % 2 == 0 ? red : blue, dash * 0.5f);
+                        p.StrokeCap = SKStrokeCap.Butt;
+                        c.DrawLine(x, h + band, x + h + band * 2, -band, p);
+                    }
+                    c.Restore();
+                }
+                using (var edge = Stroke(Shade(paper, -0.22f), Math.Max(1f, m * 0.015f))) c.DrawRoundRect(body, r, r, edge);
+                using var fold = Stroke(Shade(paper, -0.18f), Math.Max(1f, m * 0.02f));
+                float inset = m * 0.09f;
+                c.DrawLine(inset, inset, body.MidX, body.Bottom * 0.55f, fold);
+                c.DrawLine(body.Right - inset, inset, body.MidX, body.Bottom * 0.55f, fold);
                 break;
             }
             case "iron":

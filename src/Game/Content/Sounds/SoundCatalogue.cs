@@ -3,7 +3,8 @@ namespace Brevanollo.Content;
 /// <summary>
 /// The game's sounds, written by the synthesiser the first time each is asked for and kept. Names are
 /// lower case: pick, drop, snap, correct, wrong, pop, tap, click, whoosh, paper_rustle, paper_touch,
-/// paper_down, scrape, spray, water, ding, coin, perfect, win, music_1, music_2 (the two music tracks loop).
+/// paper_down, scrape, slide, spray, water, ding, coin, perfect, win, music_1, music_2 (the two music tracks and
+/// slide, the sound of a thing being slid, loop without a seam).
 /// </summary>
 public static class SoundCatalogue
 {
@@ -24,6 +25,7 @@ public static class SoundCatalogue
         ["paper_touch"] = PaperTouch,
         ["paper_down"] = PaperDown,
         ["scrape"] = Scrape,
+        ["slide"] = Slide,
         ["spray"] = Spray,
         ["water"] = Water,
         ["ding"] = Ding,
@@ -136,6 +138,12 @@ public static class SoundCatalogue
         .Crackle(0f, 0.45f, 30, 0.5f, 1000f, 4000f)
         .Tone(0f, 0.48f, 160f, 140f, Wave.Saw, 0.15f, new Envelope(0.03f, 0.05f, 0.8f, 0.1f))
         .Normalize(0.6f).ToClip("scrape");
+
+    /// <summary>A soft, even rub of a thing slid over a surface; no fade at either end, so it loops without a seam.</summary>
+    private static AudioClip Slide() => Buffer(0.8f, 22)
+        .Noise(0f, 0.8f, 0.5f, new Envelope(0f, 0f, 1f, 0f), 250f, 1400f)
+        .Crackle(0f, 0.8f, 12, 0.12f, 800f, 2500f)
+        .Normalize(0.35f).ToClip("slide");
 
     private static AudioClip Spray() => Buffer(0.6f, 14)
         .Noise(0f, 0.58f, 0.9f, new Envelope(0.03f, 0.1f, 0.75f, 0.12f), 3000f, 10000f)
