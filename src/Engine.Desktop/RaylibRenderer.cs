@@ -10,7 +10,8 @@ namespace Brevanollo.Engine.Desktop;
 /// <summary>
 /// Draws the engine's frames with raylib straight into the window's framebuffer: the 1080 x 1920 reference
 /// screen is letterboxed by viewport and projection (so the window's stencil buffer serves the masks; raylib's
-/// render textures have none). Textures upload on first use and again only when their update count changes.
+/// render textures have none). Textures upload on first use and again only when their update count changes; an edited texture
+/// sends only its changed rectangle, once per frame however often it was applied.
 /// Mask writes go through a small discard shader so only pixels above the alpha cutoff mark the stencil.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics
@@ -37,6 +38,8 @@ void main() {
         public int W, H;
         public AtlasPage? Page;
         public int AX, AY;
+        /// <summary>Changed after its first upload: kept out of the atlas.</summary>
+        public bool Edited;
     }
 
     /// <summary>A shared GPU texture that small clamped textures are packed into (shelves, 2-pixel extruded borders).</summary>
@@ -141,26 +144,45 @@ void main() {
 
     static RlColor ToRl(Color32 c) => new(c.r, c.g, c.b, c.a);
 
+    /// <summary>
+    /// Small clamped textures share atlas pages while they never change; a texture edited after its first upload
+    /// gets a GPU texture of its own (its page slot is left unused), so later edits send only their rectangle.
+    /// </summary>
     static bool AtlasFits(Texture2D t) => t.width <= AtlasMax && t.height <= AtlasMax && t.wrapMode == TextureWrapMode.Clamp;
+
+    /// <summary>What the GPU received: whole textures, changed rectangles, and the pixels they held.</summary>
+    public struct UploadCounts
+    {
+        public int Full, Partial;
+        public long Pixels;
+    }
+
+    /// <summary>Uploads since the renderer was made (whole textures, rectangles of edited ones, pixels sent).</summary>
+    public UploadCounts Uploads;
 
     GpuTexture Upload(Texture2D tex)
     {
         if (!m_Textures.TryGetValue(tex, out var g)) { g = new GpuTexture(); m_Textures[tex] = g; }
-        bool fits = AtlasFits(tex);
-        bool placed = g.Page != null && g.W == tex.width && g.H == tex.height && g.Page.Filter == tex.filterMode;
-        if (g.Version == tex.updateCount && g.W == tex.width && g.H == tex.height && (fits ? placed : g.Page == null))
+        bool sameSize = g.W == tex.width && g.H == tex.height;
+        bool inAtlas = AtlasFits(tex) && !g.Edited;
+        if (g.Version == tex.updateCount && sameSize && (inAtlas ? g.Page != null && g.Page.Filter == tex.filterMode : g.Page == null))
         {
             if (g.Page == null && (g.Wrap != tex.wrapMode || g.Filter != tex.filterMode)) ApplyModes(g, tex);
             return g;
         }
-        int w = tex.width, h = tex.height;
         Rlgl.DrawRenderBatchActive();
+        bool partial = tex.TakePendingUpload(sameSize ? g.Version : -1, out RectInt region);
+        // a texture edited after it was first sent is no atlas texture any more
+        if (g.Version >= 0 && g.Version != tex.updateCount) g.Edited = true;
+        bool fits = AtlasFits(tex) && !g.Edited;
+        int w = tex.width, h = tex.height;
         if (fits)
         {
-            if (g.Page == null && g.Version >= 0) Raylib.UnloadTexture(g.Tex);
+            if (g.Page == null && g.Version >= 0 && g.Tex.Id != 0) Raylib.UnloadTexture(g.Tex);
+            bool placed = g.Page != null && sameSize && g.Page.Filter == tex.filterMode;
             if (!placed) Place(g, tex);
             int sw = w + 2 * Pad, sh = h + 2 * Pad;
-            if (m_Staging.Length < sw * sh * 4) m_Staging = new byte[sw * sh * 4];
+            EnsureStaging(sw * sh);
             var px = tex.RawPixels;
             fixed (byte* dst = m_Staging)
             fixed (Color32* src = px)
@@ -175,32 +197,58 @@ void main() {
                 }
                 Raylib.UpdateTextureRec(g.Page!.Tex, new Rectangle(g.AX - Pad, g.AY - Pad, sw, sh), dst);
             }
+            Uploads.Full++; Uploads.Pixels += w * h;
             g.W = w; g.H = h;
             g.Version = tex.updateCount;
             g.Wrap = tex.wrapMode; g.Filter = tex.filterMode;
             return g;
         }
-        g.Page = null;
-        if (m_Staging.Length < w * h * 4) m_Staging = new byte[w * h * 4];
         var pixels = tex.RawPixels;
-        fixed (byte* dst = m_Staging)
+        bool own = g.Page == null && g.Version >= 0 && g.Tex.Id != 0 && sameSize;
         fixed (Color32* src = pixels)
         {
-            // top row first, as the GPU copy is sampled from the top
-            for (int y = 0; y < h; y++)
-                Buffer.MemoryCopy(src + (h - 1 - y) * w, dst + y * w * 4, w * 4, w * 4);
-            if (g.Version >= 0 && g.W == w && g.H == h && g.Tex.Id != 0 && !IsPage(g.Tex)) Raylib.UpdateTexture(g.Tex, dst);
+            if (own && partial)
+            {
+                // only the changed rectangle, its top row first
+                int rw = region.width, rh = region.height;
+                EnsureStaging(rw * rh);
+                fixed (byte* dst = m_Staging)
+                {
+                    for (int y = 0; y < rh; y++)
+                        Buffer.MemoryCopy(src + (region.yMax - 1 - y) * w + region.x, dst + y * rw * 4, rw * 4, rw * 4);
+                    Raylib.UpdateTextureRec(g.Tex, new Rectangle(region.x, h - region.yMax, rw, rh), dst);
+                }
+                Uploads.Partial++; Uploads.Pixels += rw * rh;
+            }
             else
             {
-                if (g.Version >= 0 && g.Tex.Id != 0 && !IsPage(g.Tex)) Raylib.UnloadTexture(g.Tex);
-                var img = new Image { Data = dst, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-                g.Tex = Raylib.LoadTextureFromImage(img);
-                g.W = w; g.H = h;
+                EnsureStaging(w * h);
+                fixed (byte* dst = m_Staging)
+                {
+                    // top row first, as the GPU copy is sampled from the top
+                    for (int y = 0; y < h; y++)
+                        Buffer.MemoryCopy(src + (h - 1 - y) * w, dst + y * w * 4, w * 4, w * 4);
+                    if (own) Raylib.UpdateTexture(g.Tex, dst);
+                    else
+                    {
+                        if (g.Page == null && g.Version >= 0 && g.Tex.Id != 0) Raylib.UnloadTexture(g.Tex);
+                        var img = new Image { Data = dst, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                        g.Tex = Raylib.LoadTextureFromImage(img);
+                        g.W = w; g.H = h;
+                    }
+                }
+                Uploads.Full++; Uploads.Pixels += w * h;
             }
         }
+        g.Page = null;
         g.Version = tex.updateCount;
         ApplyModes(g, tex);
         return g;
+    }
+
+    void EnsureStaging(int pixels)
+    {
+        if (m_Staging.Length < pixels * 4) m_Staging = new byte[pixels * 4];
     }
 
     bool IsPage(RlTexture t)

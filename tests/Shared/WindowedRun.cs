@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Brevanollo.Tests.Shared;
 
@@ -51,6 +52,28 @@ internal static class WindowedRun
     }
 
     /// <summary>
+    /// Builds (when its program is missing) and runs a program project of the repository (such as
+    /// "samples/RenderDemo") in a window, with a fresh folder artifacts/screenshots/<paramref name="shotsName"/> as
+    /// its argument. Null when no window can open here, which fails in CI.
+    /// </summary>
+    public static (int code, string output, string shots)? RunWithScreenshots(string project, string shotsName, int timeoutMs = 240_000)
+    {
+        string root = RepoRoot(), name = Path.GetFileName(project);
+        string program = Path.Combine(root, project, "bin", Configuration, "net10.0", name + ".dll");
+        if (!CanOpenWindows)
+        {
+            Assert.False(InCi, "CI needs xvfb-run (or a display) for the windowed tests");
+            return null;
+        }
+        var build = EnsureBuilt(program, Path.Combine(root, project, name + ".csproj"));
+        Assert.True(build.ok, build.output);
+        string shots = Path.Combine(root, "artifacts", "screenshots", shotsName);
+        if (Directory.Exists(shots)) Directory.Delete(shots, true);
+        var (code, output) = Dotnet(program, new[] { shots }, timeoutMs: timeoutMs);
+        return (code, output, shots);
+    }
+
+    /// <summary>
     /// Runs `dotnet program args` in a window. xvfb-run -a can race with another virtual display starting at the
     /// same moment, so it starts from a random display number and tries again when a start fails.
     /// </summary>
@@ -73,5 +96,12 @@ internal static class WindowedRun
             result = Run(xvfb, all, timeoutMs);
         }
         return result;
+    }
+
+    /// <summary>A screenshot pixel within a small distance (sum of channel differences) of the colour expected.</summary>
+    public static void AssertColourNear(SKColor expected, SKColor actual, string what, int tolerance = 30)
+    {
+        int d = Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue);
+        Assert.True(d < tolerance, $"{what}: expected {expected}, got {actual}");
     }
 }

@@ -43,8 +43,9 @@ public class HingeJoint2D : AnchoredJoint2D
 
     internal override AJoint? Create(Body own, Body other, Rigidbody2D self)
     {
-        WorldAnchors(out var a, out _);
-        var j = new RevoluteJoint(other, own, a.ToA(), true);
+        // the own anchor is pinned to the connected one: a connected anchor set apart from it pulls the body onto it
+        WorldAnchors(out var a, out var b);
+        var j = new RevoluteJoint(other, own, b.ToA(), a.ToA(), true);
         ApplyLive(j);
         return j;
     }

@@ -65,7 +65,10 @@ public sealed class FixedFontMetrics : IFontMetrics
     public float LineHeight(float fontSize) => fontSize * 1.2f;
 }
 
-/// <summary>Draws nothing; counts what it was given, so headless runs and tests can see the frame.</summary>
+/// <summary>
+/// Draws nothing; counts what it was given, so headless runs and tests can see the frame, the texture uploads
+/// included: a window would send what <see cref="TextureUploads"/> and <see cref="UploadedPixels"/> count.
+/// </summary>
 public sealed class NullRenderer : IRenderer
 {
     public IFontMetrics Font => FixedFontMetrics.Instance;
@@ -73,10 +76,24 @@ public sealed class NullRenderer : IRenderer
     public int Triangles { get; private set; }
     public int TextLines { get; private set; }
     public int StencilWrites { get; private set; }
+    /// <summary>Textures (whole or a changed rectangle) the last frame sent.</summary>
+    public int TextureUploads { get; private set; }
+    /// <summary>Pixels the last frame's uploads held.</summary>
+    public long UploadedPixels { get; private set; }
 
-    public void BeginFrame() { Frames++; Triangles = 0; TextLines = 0; StencilWrites = 0; }
+    public void BeginFrame() { Frames++; Triangles = 0; TextLines = 0; StencilWrites = 0; TextureUploads = 0; UploadedPixels = 0; }
     public void Clear(Color color) { }
-    public void DrawTriangles(Texture2D? texture, ReadOnlySpan<RenderVertex> vertices) => Triangles += vertices.Length / 3;
+
+    public void DrawTriangles(Texture2D? texture, ReadOnlySpan<RenderVertex> vertices)
+    {
+        Triangles += vertices.Length / 3;
+        var t = texture ?? Texture2D.whiteTexture;
+        if (t.UploadedVersion == t.updateCount) return;
+        bool partial = t.TakePendingUpload(t.UploadedVersion, out RectInt region);
+        TextureUploads++;
+        UploadedPixels += partial ? region.area : (long)t.width * t.height;
+    }
+
     public void DrawTextLine(string text, float fontSize, Color32 color, in Affine2D transform) => TextLines++;
     public void BeginStencilWrite(StencilWrite operation, int reference, float alphaCutoff) => StencilWrites++;
     public void EndStencilWrite() { }

@@ -18,12 +18,17 @@ public abstract class Texture : Object
 
 /// <summary>
 /// A texture whose pixels live on the CPU (rows from the bottom, as the engine's pixel coordinates are).
-/// Set/Get work on the CPU copy; Apply marks it for upload, and only a changed texture is uploaded again.
+/// Set/Get work on the CPU copy and remember the rectangle they changed; Apply marks it for upload. The output
+/// sends only the changed rectangle of a texture it already holds, once per frame it is drawn, however many
+/// Apply calls came in between.
 /// </summary>
 public class Texture2D : Texture
 {
     Color32[] m_Pixels;
     bool m_Dirty;
+    // changed since the last Apply, and applied but not yet taken by the output
+    RectInt m_Edit, m_Pending;
+    int m_PendingSince = -1;
 
     public Texture2D(int width, int height) : this(width, height, TextureFormat.RGBA32, false) { }
 
@@ -36,6 +41,7 @@ public class Texture2D : Texture
         m_Pixels = new Color32[width * height];
         name = "";
         m_Dirty = true;
+        m_Edit = new RectInt(0, 0, width, height);
         _ = mipChain;
     }
 
@@ -78,6 +84,49 @@ public class Texture2D : Texture
 
     /// <summary>The CPU pixels, for renderers; do not keep the array.</summary>
     internal Color32[] RawPixels => m_Pixels;
+
+    /// <summary>The whole texture as a rectangle.</summary>
+    public RectInt bounds => new(0, 0, width, height);
+
+    /// <summary>
+    /// The live CPU pixels, rows from the bottom (pixel (x, y) at y * width + x). Writing here changes the texture
+    /// without a copy; tell it what changed with <see cref="MarkChanged"/>, then <see cref="Apply()"/>.
+    /// </summary>
+    public Span<Color32> GetPixelData() => m_Pixels;
+
+    /// <summary>Records that the pixels of <paramref name="region"/> were written through <see cref="GetPixelData"/>.</summary>
+    public void MarkChanged(RectInt region)
+    {
+        region = RectInt.Intersect(region, bounds);
+        if (region.isEmpty) return;
+        m_Edit = RectInt.Union(m_Edit, region);
+        m_Dirty = true;
+    }
+
+    void Changed(int x, int y, int w, int h)
+    {
+        m_Edit = RectInt.Union(m_Edit, new RectInt(x, y, w, h));
+        m_Dirty = true;
+    }
+
+    /// <summary>The version the output last took (-1 before it first did).</summary>
+    internal int UploadedVersion => m_PendingSince;
+
+    /// <summary>Applied changes the output has not taken yet (empty when it holds the latest pixels).</summary>
+    public RectInt pendingUpload => m_Pending;
+
+    /// <summary>
+    /// For the output: the rectangle to send to a copy made at <paramref name="copyVersion"/>; false when the whole
+    /// texture must go (the copy is of another version than the one the pending rectangle starts from). Clears it.
+    /// </summary>
+    internal bool TakePendingUpload(int copyVersion, out RectInt region)
+    {
+        region = m_Pending;
+        bool partial = copyVersion >= 0 && copyVersion == m_PendingSince && !m_Pending.isEmpty;
+        m_Pending = default;
+        m_PendingSince = updateCount;
+        return partial;
+    }
 
     int Wrap(int v, int size)
     {
@@ -124,7 +173,7 @@ public class Texture2D : Texture
     {
         if ((uint)x >= (uint)width || (uint)y >= (uint)height) return;
         m_Pixels[y * width + x] = color;
-        m_Dirty = true;
+        Changed(x, y, 1, 1);
     }
 
     public void SetPixels(Color[] colors) => SetPixels(0, 0, width, height, colors);
@@ -136,18 +185,35 @@ public class Texture2D : Texture
         for (int j = 0; j < blockHeight; j++)
             for (int i = 0; i < blockWidth; i++)
                 m_Pixels[(y + j) * width + x + i] = colors[j * blockWidth + i];
-        m_Dirty = true;
+        if (blockWidth > 0 && blockHeight > 0) Changed(x, y, blockWidth, blockHeight);
     }
 
     public void SetPixels32(Color32[] colors)
     {
         if (colors.Length < m_Pixels.Length) throw new ArgumentException("too few colours for the texture", nameof(colors));
         Array.Copy(colors, m_Pixels, m_Pixels.Length);
-        m_Dirty = true;
+        Changed(0, 0, width, height);
+    }
+
+    /// <summary>Writes a block of pixels (rows from the bottom) without converting colours.</summary>
+    public void SetPixels32(int x, int y, int blockWidth, int blockHeight, Color32[] colors)
+    {
+        CheckBlock(x, y, blockWidth, blockHeight);
+        if (colors.Length < blockWidth * blockHeight) throw new ArgumentException("too few colours for the block", nameof(colors));
+        for (int j = 0; j < blockHeight; j++)
+            Array.Copy(colors, j * blockWidth, m_Pixels, (y + j) * width + x, blockWidth);
+        if (blockWidth > 0 && blockHeight > 0) Changed(x, y, blockWidth, blockHeight);
     }
 
     /// <summary>Makes the CPU changes visible; does nothing (no upload) when nothing changed since the last call.</summary>
-    public void Apply() { if (m_Dirty) { m_Dirty = false; updateCount++; } }
+    public void Apply()
+    {
+        if (!m_Dirty) return;
+        m_Dirty = false;
+        m_Pending = RectInt.Union(m_Pending, m_Edit);
+        m_Edit = default;
+        updateCount++;
+    }
 
     public void Apply(bool updateMipmaps) { _ = updateMipmaps; Apply(); }
 
@@ -156,6 +222,9 @@ public class Texture2D : Texture
         if (newWidth <= 0 || newHeight <= 0) return false;
         width = newWidth; height = newHeight;
         m_Pixels = new Color32[newWidth * newHeight];
+        m_Edit = bounds;
+        m_Pending = default;
+        m_PendingSince = -1;
         m_Dirty = true;
         return true;
     }

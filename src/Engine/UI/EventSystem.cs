@@ -122,17 +122,28 @@ public static class ExecuteEvents
     public static bool Execute<T>(GameObject? target, BaseEventData data, Action<T, BaseEventData> call) where T : class, IEventSystemHandler
     {
         if (target == null) return false;
-        var list = new List<Component>();
+        // handlers may send events of their own: each nesting level takes a list of its own
+        var list = s_Lists.Count > 0 ? s_Lists.Pop() : new List<Component>();
         target.GetComponents(list);
         bool any = false;
-        foreach (var c in list)
+        try
         {
-            if (c is not T h || (c is Behaviour b && !b.isActiveAndEnabled)) continue;
-            any = true;
-            try { call(h, data); } catch (Exception e) { Debug.LogException(e); }
+            foreach (var c in list)
+            {
+                if (c is not T h || (c is Behaviour b && !b.isActiveAndEnabled)) continue;
+                any = true;
+                try { call(h, data); } catch (Exception e) { Debug.LogException(e); }
+            }
+        }
+        finally
+        {
+            list.Clear();
+            s_Lists.Push(list);
         }
         return any;
     }
+
+    static readonly Stack<List<Component>> s_Lists = new();
 
     public static GameObject? ExecuteHierarchy<T>(GameObject? root, BaseEventData data, Action<T, BaseEventData> call) where T : class, IEventSystemHandler
     {

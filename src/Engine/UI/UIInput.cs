@@ -27,6 +27,7 @@ internal static class UIInput
         e.position = pos;
         s_LastPos = pos;
         RaycastResult hit = UIRaycaster.Raycast(pos);
+        if (!hit.isValid && down && s_WasDown && e.pointerDrag != null) hit = OnDragPlane(e.pointerDrag, pos);
         e.pointerCurrentRaycast = hit;
         Hover(e, hit.gameObject);
 
@@ -89,6 +90,25 @@ internal static class UIInput
             e.dragging = false;
             e.eligibleForClick = false;
         }
+    }
+
+    /// <summary>
+    /// Over nothing during a drag, the point under the pointer on the dragged object's plane (its canvas plane,
+    /// or its depth in the world), with no object: a dragged piece that fell behind a quick finger keeps following.
+    /// </summary>
+    static RaycastResult OnDragPlane(GameObject dragged, Vector2 pos)
+    {
+        Vector3 world;
+        if (dragged.transform is RectTransform && dragged.GetComponentInParent<Canvas>() is { } canvas)
+            world = canvas.ScreenToWorldOnPlane(pos, dragged.transform);
+        else if (Camera.main is { } cam)
+        {
+            float z = dragged.transform.position.z;
+            Vector3 w = cam.ScreenToWorldPoint(new Vector3(pos.x, pos.y, z - cam.transform.position.z));
+            world = new Vector3(w.x, w.y, z);
+        }
+        else return default;
+        return new RaycastResult { worldPosition = world, screenPosition = pos, depth = -1 };
     }
 
     static readonly List<GameObject> s_Exit = new();

@@ -13,27 +13,13 @@ public class WindowedDemoTests
 {
     static SKColor Px(SKBitmap b, int x, int y) => b.GetPixel(x, y);
 
-    static void Near(SKColor expected, SKColor actual, string what)
-    {
-        int d = Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue);
-        Assert.True(d < 30, $"{what}: expected {expected}, got {actual}");
-    }
+    static void Near(SKColor expected, SKColor actual, string what) => WindowedRun.AssertColourNear(expected, actual, what);
 
     [Fact]
     public void Demo_scene_draws_in_a_window_and_its_screenshots_show_sorting_masks_and_changes()
     {
-        string root = WindowedRun.RepoRoot();
-        string demo = Path.Combine(root, "samples", "RenderDemo", "bin", WindowedRun.Configuration, "net10.0", "RenderDemo.dll");
-        if (!WindowedRun.CanOpenWindows)
-        {
-            Assert.False(WindowedRun.InCi, "CI needs xvfb-run (or a display) for the windowed test");
-            return; // no way to open a window on this machine
-        }
-        var build = WindowedRun.EnsureBuilt(demo, Path.Combine(root, "samples", "RenderDemo", "RenderDemo.csproj"));
-        Assert.True(build.ok, build.output);
-        string shots = Path.Combine(root, "artifacts", "screenshots", "render-demo");
-        if (Directory.Exists(shots)) Directory.Delete(shots, true);
-        var (code, output) = WindowedRun.Dotnet(demo, new[] { shots }, timeoutMs: 120_000);
+        if (WindowedRun.RunWithScreenshots("samples/RenderDemo", "render-demo", 120_000) is not { } run) return; // no window here (outside CI)
+        var (code, output, shots) = run;
         Assert.True(code == 0, "demo failed: " + output);
         Assert.Contains("stencil bits 8", output);
 

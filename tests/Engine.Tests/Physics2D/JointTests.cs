@@ -133,6 +133,47 @@ public sealed class JointTests : PhysicsFixture
         Assert.True(weight.transform.position.y < -1.5f);
     }
 
+    [Fact]
+    public void A_hinge_turned_on_later_hangs_the_piece_from_a_world_point_and_off_again_lets_it_fall()
+    {
+        // a piece carried to a hook: its hinge is off, its rotation frozen, until it hangs there
+        var piece = Box("piece", new Vector2(1f, 0f), new Vector2(0.6f, 1f), RigidbodyType2D.Dynamic);
+        var body = piece.attachedRigidbody!;
+        body.freezeRotation = true;
+        var hinge = piece.gameObject.AddComponent<HingeJoint2D>();
+        hinge.enabled = false;
+        hinge.autoConfigureConnectedAnchor = false;
+        hinge.anchor = new Vector2(0f, 0.4f);
+        RunSteps(10);
+        Assert.True(piece.transform.position.y < -0.05f, "a free piece falls");
+
+        // hung from a hook a little to the side of its anchor: the anchor is pulled onto the hook and it swings
+        Vector2 hook = new(1.3f, 1f);
+        piece.transform.position = new Vector3(1f, 0.6f, 0f);
+        body.velocity = Vector2.zero;
+        hinge.connectedAnchor = hook;
+        hinge.enabled = true;
+        body.freezeRotation = false;
+        float lowest = float.MaxValue, most = 0f;
+        for (int i = 0; i < 120; i++)
+        {
+            RunSteps(1);
+            Vector2 a = piece.transform.TransformPoint(new Vector3(0f, 0.4f, 0f));
+            if (i > 20) Assert.True((a - hook).magnitude < 0.05f, $"step {i}: anchor {a} left the hook");
+            lowest = MathF.Min(lowest, piece.transform.position.y);
+            most = MathF.Max(most, MathF.Abs(Mathf.DeltaAngle(0f, piece.transform.eulerAngles.z)));
+        }
+        Assert.True(most > 5f, $"it swings (at most {most} degrees)");
+        Assert.True(lowest > 0.3f, "it hangs instead of falling");
+
+        // taken off the hook: the hinge off, it falls free
+        hinge.enabled = false;
+        body.freezeRotation = true;
+        float y = piece.transform.position.y;
+        RunSteps(20);
+        Assert.True(piece.transform.position.y < y - 0.3f);
+    }
+
     private sealed class BreakSpy : MonoBehaviour
     {
         public Joint2D? broken;

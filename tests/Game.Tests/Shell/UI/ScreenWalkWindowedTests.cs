@@ -19,18 +19,8 @@ public class ScreenWalkWindowedTests
     [Fact]
     public void TheWalkThroughTheScreensPassesAndLeavesAScreenshotOfEach()
     {
-        string root = WindowedRun.RepoRoot();
-        string tool = Path.Combine(root, "tools", "ScreenWalk", "bin", WindowedRun.Configuration, "net10.0", "ScreenWalk.dll");
-        if (!WindowedRun.CanOpenWindows)
-        {
-            Assert.False(WindowedRun.InCi, "CI needs xvfb-run (or a display) for the windowed walk");
-            return;
-        }
-        var build = WindowedRun.EnsureBuilt(tool, Path.Combine(root, "tools", "ScreenWalk", "ScreenWalk.csproj"));
-        Assert.True(build.ok, build.output);
-        string shots = Path.Combine(root, "artifacts", "screenshots", "screens");
-        if (Directory.Exists(shots)) Directory.Delete(shots, true);
-        var (code, output) = WindowedRun.Dotnet(tool, new[] { shots });
+        if (WindowedRun.RunWithScreenshots("tools/ScreenWalk", "screens") is not { } run) return; // no window here (outside CI)
+        var (code, output, shots) = run;
         Assert.True(code == 0, "walk failed: " + output);
         Assert.Contains("walk passed", output);
         foreach (string shot in Shots)
