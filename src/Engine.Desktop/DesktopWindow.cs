@@ -76,12 +76,12 @@ public sealed partial class DesktopWindow : IDisposable, IPointerSource, IKeySou
     /// <summary>True once the player closed the window.</summary>
     public bool CloseRequested => m_Open && Raylib.WindowShouldClose();
 
-    /// <summary>Window pixels to reference-screen pixels (origin bottom-left).</summary>
+    /// <summary>Window pixels to reference-screen pixels (origin bottom-left), held inside the reference screen.</summary>
     public static Vector2 WindowToReference(float mx, float my, (int x, int y, int w, int h) viewport)
     {
         float rx = (mx - viewport.x) / viewport.w * RenderPipeline.ReferenceWidth;
         float ry = (my - viewport.y) / viewport.h * RenderPipeline.ReferenceHeight;
-        return new Vector2(rx, RenderPipeline.ReferenceHeight - ry);
+        return Input.OnScreen(new Vector2(rx, RenderPipeline.ReferenceHeight - ry));
     }
 
     public Vector2 Position

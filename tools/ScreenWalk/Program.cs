@@ -1,5 +1,6 @@
 using Brevanollo.Engine.Desktop;
 using Brevanollo.Engine.Hosting;
+using Brevanollo.Engine.Services;
 using Brevanollo.Engine.UI;
 using Brevanollo.Levels;
 
@@ -106,7 +107,13 @@ try
     Check(Shoot("11-lost-connection"), "lost connection");
     ui.pfb_LostConnection.ActiveNormalPopup(false);
 
-    // Home with every level unlocked.
+    // Home with every level unlocked. Next may have drawn a level of a multiple of ten, whose rating prompt
+    // opens over the game 3 s in: a player answers "Later" first.
+    if (RatePrompt.IsOpen && Object.FindObjectOfType<RatePromptOverlay>() is { laterButton: { } later })
+    {
+        driver.TapScreen(ScreenPoint(later.transform));
+        driver.Wait(0.3);
+    }
     ui.pfb_MenuGameplay.btnMenu!.onClick.Invoke();
     driver.Wait(0.7);
     driver.TapScreen(ScreenPoint(ui.pfb_MenuGameplay.btnHome!.transform));

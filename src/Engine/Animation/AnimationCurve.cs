@@ -5,6 +5,7 @@ namespace Brevanollo.Engine;
 /// Hermite from the tangents, or a Bezier whose handles are stretched by the key weights when
 /// weights are in force. An infinite tangent holds the left key's value up to the next key.
 /// </summary>
+[Serializable]
 public sealed class AnimationCurve
 {
     private Keyframe[] _keys;

@@ -25,6 +25,7 @@ public enum GradientMode
 }
 
 /// <summary>A colour over a time of 0 to 1 from colour keys and separate alpha keys.</summary>
+[Serializable]
 public sealed class Gradient
 {
     private GradientColorKey[] _colorKeys = [new(Color.white, 0f), new(Color.white, 1f)];

@@ -1,6 +1,7 @@
 namespace Brevanollo.Engine;
 
-/// <summary>Polled pointer state: the mouse is the finger. Sampled once at the start of every frame.</summary>
+/// <summary>Polled pointer state: the mouse is the finger. Sampled once at the start of every frame, and held
+/// inside the reference screen.</summary>
 public static class Input
 {
     private static IPointerSource? s_source;
@@ -103,7 +104,7 @@ public static class Input
         var old = s_position;
         if (s_source is not null)
         {
-            s_position = s_source.Position;
+            s_position = OnScreen(s_source.Position);
             s_down = s_source.IsDown;
         }
         else s_down = false;
@@ -115,6 +116,15 @@ public static class Input
             Array.Copy(s_keys, s_keysPrev, s_keys.Length);
             foreach (KeyCode k in s_keyCodes) s_keys[(int)k] = keys.IsKeyDown(k);
         }
+    }
+
+    /// <summary>A finger never leaves the screen: a point outside the reference screen (in the window's
+    /// letterbox bars, outside the window) is held at the nearest edge.</summary>
+    public static Vector2 OnScreen(Vector2 p)
+    {
+        float x = float.IsNaN(p.x) ? 0f : Math.Clamp(p.x, 0f, Screen.width);
+        float y = float.IsNaN(p.y) ? 0f : Math.Clamp(p.y, 0f, Screen.height);
+        return new Vector2(x, y);
     }
 
     private static readonly KeyCode[] s_keyCodes = Enum.GetValues<KeyCode>();

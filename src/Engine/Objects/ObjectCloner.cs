@@ -9,9 +9,12 @@ namespace Brevanollo.Engine;
 /// Instantiate: deep copy of an object tree. Copied fields: in game types, public or [SerializeField] fields
 /// that are not [NonSerialized] or readonly (as the editor serialises them); in engine types, every instance
 /// field that is not [NonSerialized]. References to objects inside the copied tree are redirected to their
-/// copies (also inside lists, arrays, [Serializable] classes and delegate targets); references to anything
-/// else are kept. Lists, arrays and [Serializable] classes are copied, not shared. The copy wakes (Awake,
-/// OnEnable) only after every field is set.
+/// copies (also inside lists, arrays, [Serializable] classes and delegate targets); references to other
+/// objects (sprites, materials, clips: assets) are kept. Lists, arrays and [Serializable] classes are copied,
+/// not shared: so each copy has its own events (with the listeners given while it was built), curves,
+/// gradients, paddings and trigger entries. Of other values, the physics material is an asset and kept;
+/// anything else (tween handles, services) is kept by engine fields and left at its initial value in game
+/// fields. The copy wakes (Awake, OnEnable) only after every field is set.
 /// </summary>
 internal static class ObjectCloner
 {
@@ -123,9 +126,18 @@ internal static class ObjectCloner
     private static Object CloneAsset(Object original)
     {
         var type = original.GetType();
-        var copy = (Object)Activator.CreateInstance(type, nonPublic: true)!;
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance) { [original] = copy };
-        CopyObjectFields(original, copy, type, typeof(Object), map, 0);
+        Object copy;
+        if (type.GetConstructor([type]) is { } copyConstructor)
+        {
+            // An asset that knows how to copy itself (a material and its values).
+            copy = (Object)copyConstructor.Invoke([original]);
+        }
+        else
+        {
+            copy = (Object)Activator.CreateInstance(type, nonPublic: true)!;
+            var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance) { [original] = copy };
+            CopyObjectFields(original, copy, type, typeof(Object), map, 0);
+        }
         copy.name = original.name + "(Clone)";
         return copy;
     }
@@ -140,7 +152,7 @@ internal static class ObjectCloner
     {
         foreach (var f in FieldsOf(type, stop))
         {
-            var v = CopyValue(f.GetValue(src), map, depth + 1);
+            var v = CopyValue(f.GetValue(src), map, depth + 1, f.DeclaringType!.Assembly == s_engine);
             if (!ReferenceEquals(v, s_skip)) f.SetValue(dst, v);
         }
     }
@@ -168,7 +180,7 @@ internal static class ObjectCloner
         return list.ToArray();
     });
 
-    private static object? CopyValue(object? value, Dictionary<object, object> map, int depth)
+    private static object? CopyValue(object? value, Dictionary<object, object> map, int depth, bool engineField)
     {
         if (value is null) return null;
         if (value is Object o) return map.TryGetValue(o, out var mapped) ? mapped : o;
@@ -191,7 +203,7 @@ internal static class ObjectCloner
             map[value] = copy;
             for (int i = 0; i < arr.Length; i++)
             {
-                var v = CopyValue(arr.GetValue(i), map, depth + 1);
+                var v = CopyValue(arr.GetValue(i), map, depth + 1, engineField);
                 copy.SetValue(ReferenceEquals(v, s_skip) ? null : v, i);
             }
             return copy;
@@ -203,7 +215,7 @@ internal static class ObjectCloner
             map[value] = copy;
             foreach (var item in src)
             {
-                var v = CopyValue(item, map, depth + 1);
+                var v = CopyValue(item, map, depth + 1, engineField);
                 copy.Add(ReferenceEquals(v, s_skip) ? null : v);
             }
             return copy;
@@ -217,8 +229,9 @@ internal static class ObjectCloner
             CopyObjectFields(value, copy, type, typeof(object), map, depth);
             return copy;
         }
-        // Not something the editor serialises: engine fields share it, game fields keep their initial value.
-        return type.Assembly == s_engine ? value : s_skip;
+        // Not something the editor serialises: an asset or what an engine field holds is shared, anything else
+        // (tween handles, services, runtime state) keeps the copy's initial value.
+        return value is PhysicsMaterial2D || engineField ? value : s_skip;
     }
 
     private static bool IsPlainStruct(Type type) => s_plainStruct.GetOrAdd(type, static t =>

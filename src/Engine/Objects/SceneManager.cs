@@ -194,6 +194,9 @@ public static class SceneManager
     // ---- engine side ------------------------------------------------------------------------------
 
     /// <summary>The scene new objects go to: the one being built, else the active one.</summary>
+    /// <summary>A scene's builder is running.</summary>
+    internal static bool Building => s_building is not null;
+
     internal static SceneData SceneForNewObjects() => s_building ?? s_active ?? EnsureDefault();
 
     internal static void MoveToDontDestroyOnLoad(GameObject root)

@@ -24,6 +24,10 @@ internal static class World
 
     internal static void EndTemplate() => s_templateDepth--;
 
+    /// <summary>A scene or a template is being built: what is set up now is the objects' own data, which copies
+    /// of them get (as if set in an editor).</summary>
+    internal static bool BuildingObjects => s_templateDepth > 0 || SceneManager.Building;
+
     // ---- creation ---------------------------------------------------------------------------------
 
     internal static void RegisterNewGameObject(GameObject go, bool rectTransform)

@@ -7,7 +7,9 @@ namespace Brevanollo.Engine;
 /// Key-value preferences of the player, kept in a JSON file in the user's data folder
 /// (<see cref="FileName"/> under <see cref="Application.persistentDataPath"/>). The file is loaded at the first
 /// use and written again, atomically, at every change. A file that cannot be read or parsed is moved aside and
-/// the defaults apply; a write that fails is logged and tried again at the next change.
+/// the defaults apply; an entry of a wrong type or out of its type's range is left out with a warning (its
+/// default applies) and the other entries are kept; a write that fails is logged and tried again at the next
+/// change.
 /// </summary>
 public static class PlayerPrefs
 {
@@ -151,20 +153,16 @@ public static class PlayerPrefs
 
         try
         {
-            using var doc = JsonDocument.Parse(bytes);
+            ReadOnlyMemory<byte> json = bytes;
+            // A byte-order mark before the text is no part of it.
+            if (bytes.Length >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB && bytes[2] == 0xBF) json = json[3..];
+            using var doc = JsonDocument.Parse(json);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("the top level is not an object");
             foreach (var prop in doc.RootElement.EnumerateObject())
             {
-                var v = prop.Value;
-                if (v.ValueKind != JsonValueKind.Object || !v.TryGetProperty("type", out var type) || !v.TryGetProperty("value", out var value))
-                    throw new FormatException($"entry '{prop.Name}' is malformed");
-                entries[prop.Name] = type.GetString() switch
-                {
-                    "int" => new Entry(value.GetInt32()),
-                    "float" => new Entry(value.GetSingle()),
-                    "string" => new Entry(value.GetString() ?? throw new FormatException($"entry '{prop.Name}' has no text")),
-                    _ => throw new FormatException($"entry '{prop.Name}' has an unknown type"),
-                };
+                // One bad entry costs only that entry: it is left out (its default applies) and the others stay.
+                if (ReadEntry(prop.Value, out var entry, out string problem)) entries[prop.Name] = entry;
+                else Debug.LogWarning($"Preferences file {path}: entry '{prop.Name}' {problem}; its default applies.");
             }
             return entries;
         }
@@ -172,6 +170,36 @@ public static class PlayerPrefs
         {
             MoveAside(path, $"is corrupt ({e.Message})");
             return new Dictionary<string, Entry>(StringComparer.Ordinal);
+        }
+    }
+
+    static bool ReadEntry(JsonElement v, out Entry entry, out string problem)
+    {
+        entry = default;
+        problem = "";
+        if (v.ValueKind != JsonValueKind.Object || !v.TryGetProperty("type", out var type) || !v.TryGetProperty("value", out var value))
+        {
+            problem = "is not an object with a type and a value";
+            return false;
+        }
+        string? kind = type.ValueKind == JsonValueKind.String ? type.GetString() : null;
+        switch (kind)
+        {
+            case "int":
+                if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int i)) { entry = new Entry(i); return true; }
+                problem = "is not a whole number from " + int.MinValue + " to " + int.MaxValue;
+                return false;
+            case "float":
+                if (value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float f) && float.IsFinite(f)) { entry = new Entry(f); return true; }
+                problem = "is not a number in the range of a float";
+                return false;
+            case "string":
+                if (value.ValueKind == JsonValueKind.String) { entry = new Entry(value.GetString()!); return true; }
+                problem = "is not a text";
+                return false;
+            default:
+                problem = "has an unknown type (int, float or string expected)";
+                return false;
         }
     }
 

@@ -8,7 +8,8 @@ public abstract class Renderer : Behaviour, ISortingOrder
     static int s_NextSerial;
     [NonSerialized] internal int m_Serial;
     Material? m_Shared;
-    Material? m_Instance;
+    // Made by the first use of `material`; a copy of the renderer makes its own.
+    [NonSerialized] Material? m_Instance;
 
     protected Renderer()
     {

@@ -19,6 +19,7 @@ public class LayoutElement : UIBehaviour
     public float flexibleHeight { get; set; } = -1f;
 }
 
+[Serializable]
 public class RectOffset
 {
     public RectOffset() { }

@@ -73,6 +73,7 @@ public class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, I
 /// <summary>A selectable that invokes <see cref="onClick"/> when clicked while interactable.</summary>
 public class Button : Selectable, IPointerClickHandler
 {
+    [Serializable]
     public class ButtonClickedEvent : UIEvent { }
 
     public ButtonClickedEvent onClick { get; set; } = new();
@@ -96,8 +97,10 @@ public enum EventTriggerType
 public class EventTrigger : MonoBehaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler,
     IPointerClickHandler, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IDropHandler
 {
+    [Serializable]
     public class TriggerEvent : UIEvent<BaseEventData> { }
 
+    [Serializable]
     public class Entry
     {
         public EventTriggerType eventID = EventTriggerType.PointerClick;

@@ -1,10 +1,11 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 /// <summary>
 /// Reads the level table from the data file the game ships (Content/Levels/levels.json): a JSON array of
-/// records { "id", "scene", "thumbnail" }. Records with an id above <see cref="Constant.LevelMax"/>, an
-/// unknown scene name or an id already used are reported with their line and left out of the table.
+/// records { "id", "scene", "thumbnail" }. A record without a whole-number id of 1 or more, with an id already
+/// used, an unknown scene name or a field of the wrong kind is reported with its line and left out of the
+/// table; the others load. The table sets no upper bound on ids: records past <see cref="Constant.LevelMax"/>
+/// load too (the unlock cap is the player data's).
 /// </summary>
 public static class LevelTable
 {
@@ -15,18 +16,6 @@ public static class LevelTable
 
     /// <summary>The problems found by the last <see cref="Load"/> or <see cref="Parse"/>, one line each.</summary>
     public static IReadOnlyList<string> LastProblems { get; private set; } = Array.Empty<string>();
-
-    private sealed class LevelRecord
-    {
-        [JsonPropertyName("id")]
-        public int? Id { get; set; }
-
-        [JsonPropertyName("scene")]
-        public string? Scene { get; set; }
-
-        [JsonPropertyName("thumbnail")]
-        public string? Thumbnail { get; set; }
-    }
 
     /// <summary>The shipped table, checked against the registered scenes.</summary>
     public static LevelConfig LoadShipped() => Load(ShippedPath, SceneManager.IsRegistered);
@@ -63,8 +52,6 @@ public static class LevelTable
         var problems = new List<string>();
         var config = new LevelConfig();
         var firstLineOfId = new Dictionary<int, int>();
-        // Errors inside one record are numbered from that record's first line.
-        int baseLine = 1;
         try
         {
             var reader = new Utf8JsonReader(json);
@@ -89,10 +76,8 @@ public static class LevelTable
                     reader.Skip();
                     continue;
                 }
-                baseLine = line;
-                var record = JsonSerializer.Deserialize<LevelRecord>(ref reader);
-                baseLine = 1;
-                var levelData = Validate(record!, line, sourceName, sceneExists, firstLineOfId, problems);
+                using var record = JsonDocument.ParseValue(ref reader);
+                var levelData = Validate(record.RootElement, line, sourceName, sceneExists, firstLineOfId, problems);
                 if (levelData != null)
                 {
                     config.ListLevelData.Add(levelData);
@@ -101,7 +86,7 @@ public static class LevelTable
         }
         catch (JsonException e)
         {
-            long line = baseLine + (e.LineNumber ?? 0);
+            long line = (e.LineNumber ?? 0) + 1;
             problems.Add($"{sourceName} line {line}: the level table is not valid JSON ({e.Message}); no level is loaded");
             config.ListLevelData.Clear();
         }
@@ -109,7 +94,7 @@ public static class LevelTable
         return config;
     }
 
-    private static LevelData? Validate(LevelRecord record, int line, string sourceName, Func<string, bool> sceneExists,
+    private static LevelData? Validate(JsonElement record, int line, string sourceName, Func<string, bool> sceneExists,
         Dictionary<int, int> firstLineOfId, List<string> problems)
     {
         bool valid = true;
@@ -119,30 +104,51 @@ public static class LevelTable
             valid = false;
         }
 
-        if (record.Id is not int id)
+        int id = 0;
+        if (!record.TryGetProperty("id", out var idValue) || idValue.ValueKind == JsonValueKind.Null)
         {
             Report("the record has no id");
-            id = 0;
         }
-        else if (id > Constant.LevelMax)
+        else if (idValue.ValueKind != JsonValueKind.Number || !idValue.TryGetInt32(out id))
         {
-            Report($"id {id} is above the highest level {Constant.LevelMax}");
+            Report($"the id {Shown(idValue)} is not a whole number");
+        }
+        else if (id < 1)
+        {
+            Report($"id {id} is below 1");
         }
         else if (firstLineOfId.TryGetValue(id, out int firstLine))
         {
             Report($"duplicate id {id} (first used on line {firstLine})");
         }
-        string scene = record.Scene ?? "";
-        if (!sceneExists(scene))
+        string? scene = Text(record, "scene", "scene name", Report);
+        if (scene != null && !sceneExists(scene))
         {
             Report($"unknown scene name \"{scene}\"");
         }
+        string? thumbnail = Text(record, "thumbnail", "thumbnail name", Report);
         if (!valid)
         {
             return null;
         }
         firstLineOfId.Add(id, line);
-        return new LevelData { LevelId = id, SceneReference = scene, ThumbnailName = record.Thumbnail ?? "" };
+        return new LevelData { LevelId = id, SceneReference = scene!, ThumbnailName = thumbnail ?? "" };
+    }
+
+    /// <summary>A text field: "" when absent, none (reported) when it is not a text.</summary>
+    private static string? Text(JsonElement record, string name, string what, Action<string> report)
+    {
+        if (!record.TryGetProperty(name, out var value) || value.ValueKind == JsonValueKind.Null) return "";
+        if (value.ValueKind == JsonValueKind.String) return value.GetString() ?? "";
+        report($"the {what} {Shown(value)} is not a text");
+        return null;
+    }
+
+    /// <summary>A value as it stands in the file, cut short.</summary>
+    private static string Shown(JsonElement value)
+    {
+        string raw = value.GetRawText();
+        return raw.Length <= 24 ? raw : raw[..24] + "...";
     }
 
     private static int LineOf(byte[] json, long offset)

@@ -20,6 +20,7 @@ public class LevelManager : MonoBehaviour
         if (record == null)
         {
             Debug.LogError($"The level table is empty: level {Level} cannot be loaded.");
+            LevelDataMissingOverlay.Show();
             return;
         }
         Facade.Instance.PlayerData.CurrentLevel = record.LevelId;

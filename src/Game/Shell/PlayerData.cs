@@ -25,6 +25,13 @@ public class PlayerData : MonoBehaviour
         m_NumberWatchAds = PlayerPrefs.GetInt("NumberWatchAds", 0);
         m_CurrentLevel = PlayerPrefs.GetInt("CurrentLevel", 1);
         m_LevelMaxUnlocked = PlayerPrefs.GetInt("LevelMaxUnlocked", 1);
+        if (m_LevelMaxUnlocked < 1)
+        {
+            // Level 1 is always playable: a stored value below it is out of range.
+            Debug.LogWarning($"The preference LevelMaxUnlocked is {m_LevelMaxUnlocked}, below level 1; 1 is used.");
+            m_LevelMaxUnlocked = 1;
+            PlayerPrefs.SetInt("LevelMaxUnlocked", 1);
+        }
         m_SoundState = PlayerPrefs.GetInt("SoundState", 1);
         m_MusicState = PlayerPrefs.GetInt("MusicState", 1);
         m_VibrateState = PlayerPrefs.GetInt("VibrateState", 1);

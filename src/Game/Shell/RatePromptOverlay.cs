@@ -1,8 +1,9 @@
 using Brevanollo.Engine.Services;
 using Brevanollo.Engine.UI;
+using static ScreenKit;
 
-/// <summary>The rating prompt: a small panel with "Rate" and "Later", shown while the prompt is open; the
-/// answer is recorded by the prompt.</summary>
+/// <summary>The rating prompt: a popup in the look of the game's popups with "Rate" and "Later", shown (and
+/// taking every press) while the prompt is open; the answer is recorded by the prompt.</summary>
 public class RatePromptOverlay : MonoBehaviour
 {
     public CanvasGroup? group;
@@ -28,29 +29,24 @@ public class RatePromptOverlay : MonoBehaviour
 
     void Refresh()
     {
-        if (group == null) return;
-        bool open = RatePrompt.IsOpen;
-        group.alpha = open ? 1f : 0f;
-        group.interactable = open;
-        group.blocksRaycasts = open;
+        if (group != null) Show(group, RatePrompt.IsOpen);
     }
 
     /// <summary>The prompt on a canvas above the screens, under <paramref name="parent"/> (an object kept
-    /// across loads).</summary>
+    /// across loads). The buttons' centres lie 190 units left and right of the screen's centre, 120 below it.</summary>
     public static RatePromptOverlay Create(Transform parent)
     {
-        var root = ShellUi.Canvas("RatePromptOverlay", 900);
-        root.SetActive(false);
-        root.transform.SetParent(parent, false);
+        var (root, group, panel) = Modal(parent, "RatePromptOverlay", 900, "Rate the game", new Vector2(0, 60), new Vector2(880, 700), Orange);
         var overlay = root.AddComponent<RatePromptOverlay>();
-        overlay.group = root.GetComponent<CanvasGroup>();
-        var backdrop = ShellUi.Stretch(root.transform, "Backdrop");
-        ShellUi.Panel(backdrop, new Color(0f, 0f, 0f, 0.6f));
-        var panel = ShellUi.Box(backdrop, "Panel", Vector2.zero, new Vector2(860, 560));
-        ShellUi.Panel(panel, new Color(1f, 1f, 1f, 1f));
-        ShellUi.Label(panel, "Question", "Do you enjoy the game?", 60, new Vector2(0, 140), new Vector2(800, 120), new Color(0.15f, 0.15f, 0.2f, 1f));
-        overlay.rateButton = ShellUi.Button(panel, "Rate", "Rate", new Vector2(-190, -120), new Vector2(320, 140), new Color(0.2f, 0.6f, 0.95f, 1f));
-        overlay.laterButton = ShellUi.Button(panel, "Later", "Later", new Vector2(190, -120), new Vector2(320, 140), new Color(0.55f, 0.55f, 0.6f, 1f));
+        overlay.group = group;
+        for (int i = 0; i < 5; i++)
+        {
+            var star = Centre(panel, "Star" + (i + 1), new Vector2((i - 2) * 130, 190), new Vector2(110, 110));
+            Picture(star, "shape:star?d=110&points=5&inner=0.5&round=8&fill=%23FFD84A&fill2=%23FFB020&stroke=%23FFFFFF&sw=6", maxPixels: 128);
+        }
+        Label(panel, "Question", "Do you enjoy the game?", 56, new Vector2(0, 60), new Vector2(800, 100), Ink, shadow: false);
+        overlay.rateButton = Button(panel, "Rate", "Rate", Icon("star"), new Vector2(-190, -180), new Vector2(340, 160), Green, 60);
+        overlay.laterButton = Button(panel, "Later", "Later", null, new Vector2(190, -180), new Vector2(340, 160), Grey, 60);
         root.SetActive(true);
         return overlay;
     }

@@ -2,7 +2,7 @@ using Brevanollo.Content;
 
 /// <summary>
 /// The first scene: the <see cref="Facade"/> object with the long-lived managers as its children (kept
-/// across loads with it), and the rewarded-video and rating overlays.
+/// across loads with it), and the rewarded-video, rating and missing-level-data overlays.
 /// </summary>
 [Scene(Name, BuildIndex = 0)]
 public sealed class StartupScene : ISceneBuilder
@@ -77,6 +77,7 @@ public sealed class StartupScene : ISceneBuilder
         ads.AddComponent<SpareAdsManager>();
         adsManager.videoOverlay = RewardedVideoOverlay.Create(root.transform);
         RatePromptOverlay.Create(root.transform);
+        LevelDataMissingOverlay.Create(root.transform);
 
         Child(root, "RemoteConfigManager").AddComponent<RemoteConfigManager>();
         Child(root, "AttPermissionRequest").AddComponent<AttPermissionRequest>();

@@ -17,7 +17,8 @@ public class LetterboxTests
     [InlineData(540, 960, 0f, 960f, 0f, 0f)]         // bottom-left corner of the window
     [InlineData(540, 960, 270f, 480f, 540f, 960f)]   // centre
     [InlineData(800, 700, 203f, 0f, 0f, 1920f)]      // top-left of the letterboxed area
-    [InlineData(800, 700, 100f, 350f, -282.3f, 960f)] // on the bar: outside the reference screen
+    [InlineData(800, 700, 100f, 350f, 0f, 960f)]      // on the bar: held at the screen's edge
+    [InlineData(540, 960, 700f, -50f, 1080f, 1920f)]  // outside the window: held at the nearest corner
     public void Mouse_maps_back_to_reference_pixels_with_origin_bottom_left(int w, int h, float mx, float my, float rx, float ry)
     {
         Vector2 p = DesktopWindow.WindowToReference(mx, my, RaylibRenderer.Letterbox(w, h));

@@ -154,4 +154,56 @@ public class PointerRoutingTests : HostTest
         Assert.Equal(0, PointerInput.touchCount);
         Assert.False(PointerInput.GetMouseButtonUp(0));
     }
+    /// <summary>A piece that follows the pointer while dragged.</summary>
+    public class Follower : MonoBehaviour
+    {
+        private void OnMouseDrag()
+        {
+            var p = Camera.main.ScreenToWorldPoint(PointerInput.mousePosition);
+            transform.position = new Vector3(p.x, p.y, 0f);
+        }
+    }
+
+    /// <summary>A source that reports whatever it is given, as a window mouse far outside the screen would.</summary>
+    private sealed class RawSource : IPointerSource
+    {
+        public Vector2 Position { get; set; }
+        public bool IsDown { get; set; }
+    }
+
+    [Theory]
+    [InlineData(-300f, 960f, 0f, 960f)]
+    [InlineData(1500f, 2500f, 1080f, 1920f)]
+    [InlineData(540f, -40f, 540f, 0f)]
+    [InlineData(float.NaN, 5000f, 0f, 1920f)]
+    [InlineData(1080f, 0f, 1080f, 0f)]
+    public void AFingerNeverLeavesTheScreen(float x, float y, float heldX, float heldY)
+    {
+        var raw = new RawSource { Position = new Vector2(x, y), IsDown = true };
+        Host.PointerSource = raw;
+        Host.RunFrame();
+        Assert.Equal(new Vector3(heldX, heldY, 0f), PointerInput.mousePosition);
+        Assert.Equal(new Vector2(heldX, heldY), PointerInput.GetTouch(0).position);
+
+        Host.PointerSource = Host.Pointer;
+        Host.Pointer.Position = new Vector2(x, y);
+        Assert.Equal(new Vector2(heldX, heldY), Host.Pointer.Position);
+    }
+
+    [Fact]
+    public void ADragPastTheEdgeLeavesThePieceOnTheScreen()
+    {
+        var piece = Make("Piece", Vector3.zero);
+        piece.gameObject.AddComponent<Follower>();
+        Host.Press(Vector3.zero);
+        Host.DragTo(new Vector3(40f, -60f, 0f), 10);
+        var corner = Camera.main.ScreenToWorldPoint(new Vector3(Screen.width, 0f, 10f));
+        Assert.Equal(corner.x, piece.transform.position.x, 3);
+        Assert.Equal(corner.y, piece.transform.position.y, 3);
+        Host.Release();
+        // Still under the finger where it was left: it can be picked up again.
+        Host.Press(piece.transform.position);
+        Assert.Equal("Down", piece.events.FindLast(e => e == "Down"));
+        Assert.Equal(2, piece.events.Count(e => e == "Down"));
+    }
 }

@@ -73,9 +73,6 @@ public class PlayerPrefsTests
     [InlineData("{ not json")]
     [InlineData("")]
     [InlineData("[1, 2, 3]")]
-    [InlineData("{\"CurrentLevel\": 5}")]
-    [InlineData("{\"CurrentLevel\": {\"type\": \"int\", \"value\": \"five\"}}")]
-    [InlineData("{\"CurrentLevel\": {\"type\": \"matrix\", \"value\": 1}}")]
     public void ACorruptFileIsKeptAsideAndTheDefaultsApply(string content)
     {
         using var data = new TempDataFolder();
@@ -93,6 +90,57 @@ public class PlayerPrefsTests
         PlayerPrefs.SetInt("CurrentLevel", 2);
         PlayerPrefs.Unload();
         Assert.Equal(2, PlayerPrefs.GetInt("CurrentLevel"));
+    }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("{\"type\": \"int\", \"value\": \"five\"}")]
+    [InlineData("{\"type\": \"int\", \"value\": 3000000000}")]
+    [InlineData("{\"type\": \"int\", \"value\": 2.5}")]
+    [InlineData("{\"type\": \"float\", \"value\": 1e39}")]
+    [InlineData("{\"type\": \"string\", \"value\": 7}")]
+    [InlineData("{\"type\": \"matrix\", \"value\": 1}")]
+    [InlineData("{\"type\": 1, \"value\": 1}")]
+    [InlineData("{\"value\": 1}")]
+    public void ABadEntryCostsOnlyThatEntry(string badEntry)
+    {
+        using var data = new TempDataFolder();
+        string file = data.File(PlayerPrefs.FileName);
+        File.WriteAllText(file, "{ \"LevelMaxUnlocked\": {\"type\": \"int\", \"value\": 6}, \"CurrentLevel\": " + badEntry
+            + ", \"Volume\": {\"type\": \"float\", \"value\": 0.5}, \"Name\": {\"type\": \"string\", \"value\": \"x\"} }");
+        var warnings = new List<string>();
+        void OnLog(LogType type, string text, Object? context) { if (type == LogType.Warning) warnings.Add(text); }
+        Debug.logged += OnLog;
+        try
+        {
+            PlayerPrefs.Unload();
+            Assert.Equal(1, PlayerPrefs.GetInt("CurrentLevel", 1));
+            Assert.False(PlayerPrefs.HasKey("CurrentLevel"));
+            Assert.Equal(6, PlayerPrefs.GetInt("LevelMaxUnlocked", 1));
+            Assert.Equal(0.5f, PlayerPrefs.GetFloat("Volume"));
+            Assert.Equal("x", PlayerPrefs.GetString("Name"));
+        }
+        finally
+        {
+            Debug.logged -= OnLog;
+        }
+        Assert.Contains("'CurrentLevel'", Assert.Single(warnings));
+        Assert.Empty(Directory.GetFiles(data.Path, PlayerPrefs.FileName + ".corrupt-*"));
+        // The next change writes the good entries back.
+        PlayerPrefs.SetInt("HintNum", 4);
+        PlayerPrefs.Unload();
+        Assert.Equal(6, PlayerPrefs.GetInt("LevelMaxUnlocked", 1));
+        Assert.Equal(4, PlayerPrefs.GetInt("HintNum"));
+    }
+
+    [Fact]
+    public void AByteOrderMarkBeforeTheTextIsAccepted()
+    {
+        using var data = new TempDataFolder();
+        File.WriteAllText(data.File(PlayerPrefs.FileName), "{ \"LevelMaxUnlocked\": {\"type\": \"int\", \"value\": 6} }", new System.Text.UTF8Encoding(true));
+        PlayerPrefs.Unload();
+        Assert.Equal(6, PlayerPrefs.GetInt("LevelMaxUnlocked", 1));
+        Assert.Empty(Directory.GetFiles(data.Path, PlayerPrefs.FileName + ".corrupt-*"));
     }
 
     [Fact]

@@ -55,4 +55,33 @@ public class AdsSettingsTests
         Assert.Equal("", s.SdkKey);
         Assert.Equal(1.0, s.LoadLatencySeconds);
     }
+    [Theory]
+    [InlineData("\"videoSeconds\": 1e308", "videoSeconds", 60.0, 1.0)]
+    [InlineData("\"videoSeconds\": 1e400", "videoSeconds", 60.0, 1.0)]
+    [InlineData("\"videoSeconds\": -3", "videoSeconds", 0.0, 1.0)]
+    [InlineData("\"videoSeconds\": \"long\"", "videoSeconds", 5.0, 1.0)]
+    [InlineData("\"loadLatencySeconds\": 1e9", "loadLatencySeconds", 5.0, 60.0)]
+    [InlineData("\"seed\": 1e10", "seed", 5.0, 1.0)]
+    [InlineData("\"seed\": 2.5", "seed", 5.0, 1.0)]
+    [InlineData("\"rewardBypass\": \"yes\"", "rewardBypass", 5.0, 1.0)]
+    [InlineData("\"sdkKey\": 12", "sdkKey", 5.0, 1.0)]
+    public void AnEntryOutOfRangeIsNamedAndTheOthersStillApply(string entry, string name, double video, double latency)
+    {
+        using var data = new TempDataFolder();
+        File.WriteAllText(data.File(AdsSettings.FileName), "{ \"failureRate\": 0.25, " + entry + " }");
+        var warnings = new List<string>();
+        void OnLog(LogType type, string text, Object? context) { if (type == LogType.Warning) warnings.Add(text); }
+        Debug.logged += OnLog;
+        AdsSettings s;
+        try { s = AdsSettings.Load(); }
+        finally { Debug.logged -= OnLog; }
+        Assert.Equal(0.25, s.FailureRate);
+        Assert.Equal(video, s.VideoSeconds);
+        Assert.Equal(latency, s.LoadLatencySeconds);
+        Assert.Null(s.Seed);
+        Assert.False(s.RewardBypass);
+        string warning = Assert.Single(warnings);
+        Assert.Contains(name, warning);
+        Assert.DoesNotContain("not valid JSON", warning);
+    }
 }

@@ -28,7 +28,14 @@ public class LevelTableTests : EngineFixture
     public static TheoryData<string, string> BadRecords => new()
     {
         { """{ "id": 1, "scene": "Nowhere_9_" }""", "line 3: unknown scene name \"Nowhere_9_\"" },
-        { """{ "id": 177, "scene": "CaoRau_3_" }""", "line 3: id 177 is above the highest level 176" },
+        { """{ "id": 0, "scene": "CaoRau_3_" }""", "line 3: id 0 is below 1" },
+        { """{ "id": -5, "scene": "CaoRau_3_" }""", "line 3: id -5 is below 1" },
+        { """{ "id": "one", "scene": "CaoRau_3_" }""", "line 3: the id \"one\" is not a whole number" },
+        { """{ "id": 3.5, "scene": "CaoRau_3_" }""", "line 3: the id 3.5 is not a whole number" },
+        { """{ "id": 1e20, "scene": "CaoRau_3_" }""", "line 3: the id 1e20 is not a whole number" },
+        { """{ "id": 3, "scene": 3 }""", "line 3: the scene name 3 is not a text" },
+        { """{ "id": 3, "scene": "CaoRau_3_", "thumbnail": ["a"] }""", "line 3: the thumbnail name [\"a\"] is not a text" },
+        { """{ "id": [3], "scene": "CaoRau_3_" }""", "line 3: the id [3] is not a whole number" },
         { """{ "id": 7, "scene": "CaoRau_3_" }""", "line 3: duplicate id 7 (first used on line 2)" },
         { """{ "scene": "CaoRau_3_" }""", "line 3: the record has no id" },
         { """{ "id": 3 }""", "line 3: unknown scene name \"\"" },
@@ -46,11 +53,13 @@ public class LevelTableTests : EngineFixture
     }
 
     [Fact]
-    public void TheHighestLevelItselfIsAccepted()
+    public void IdsPastTheHighestUnlockableLevelAreAccepted()
     {
-        var table = Parse("""[ { "id": 176, "scene": "CaoRau_3_" } ]""");
+        // The table sets no upper bound: Next and Skip go on past the unlock cap.
+        var table = Parse("""[ { "id": 176, "scene": "CaoRau_3_" }, { "id": 177, "scene": "Minigame01_1_" }, { "id": 195, "scene": "Minigame02_2_" } ]""");
         Assert.Empty(LevelTable.LastProblems);
-        Assert.Equal(176, Assert.Single(table.ListLevelData).LevelId);
+        Assert.Equal(new[] { 176, 177, 195 }, table.ListLevelData.Select(l => l.LevelId));
+        Assert.Equal("Minigame01_1_", table.GetLevelDataById(177)!.SceneReference);
     }
 
     [Theory]
@@ -65,7 +74,7 @@ public class LevelTableTests : EngineFixture
     [Theory]
     [InlineData("", "line 1")]
     [InlineData("{ \"id\": 1 }", "line 1: the level table must be a JSON array")]
-    [InlineData("[\n { \"id\": 1, \"scene\": \"CaoRau_3_\" },\n { \"id\": \"one\" }\n]", "line 3: the level table is not valid JSON")]
+    [InlineData("[\n { \"id\": 1, \"scene\": \"CaoRau_3_\" },\n { \"id\": 2, \"scene\": }\n]", "line 3: the level table is not valid JSON")]
     [InlineData("[\n { \"id\": 1, \"scene\": \"CaoRau_3_\" }\n", "line 3: the level table is not valid JSON")]
     public void AMalformedFileGivesAnEmptyTableAndAReport(string json, string problem)
     {
@@ -88,14 +97,14 @@ public class LevelTableTests : EngineFixture
         var table = LevelTable.LoadShipped();
         Assert.Empty(LevelTable.LastProblems);
         Assert.Empty(LinesOf(LogType.Error));
-        Assert.All(table.ListLevelData, level => Assert.InRange(level.LevelId, 1, Constant.LevelMax));
+        Assert.All(table.ListLevelData, level => Assert.True(level.LevelId >= 1));
     }
 
     [Fact]
     public void LoadingLogsEveryProblemAsAnError()
     {
         string path = Path.Combine(Path.GetTempPath(), "levels-" + Guid.NewGuid().ToString("N") + ".json");
-        File.WriteAllText(path, "[\n  { \"id\": 1, \"scene\": \"Nowhere\" },\n  { \"id\": 999, \"scene\": \"CaoRau_3_\" }\n]");
+        File.WriteAllText(path, "[\n  { \"id\": 1, \"scene\": \"Nowhere\" },\n  { \"id\": 0, \"scene\": \"CaoRau_3_\" }\n]");
         try
         {
             var table = LevelTable.Load(path, KnownScenes.Contains);
@@ -103,7 +112,7 @@ public class LevelTableTests : EngineFixture
             Assert.Equal(LevelTable.LastProblems, LinesOf(LogType.Error));
             Assert.Equal(2, LevelTable.LastProblems.Count);
             Assert.Contains("line 2: unknown scene name", LevelTable.LastProblems[0]);
-            Assert.Contains("line 3: id 999", LevelTable.LastProblems[1]);
+            Assert.Contains("line 3: id 0", LevelTable.LastProblems[1]);
         }
         finally
         {

@@ -119,4 +119,24 @@ public class LevelLoadingTests : IDisposable
         _game.Host.RunRealSeconds(4);
         Assert.False(RatePrompt.IsOpen);
     }
+    [Fact]
+    public void WithoutLevelDataThePlayerIsToldSoInsteadOfWaitingOnTheSplash()
+    {
+        Facade.Instance.ConfigController.LevelConfig = new LevelConfig();
+        var message = Object.FindFirstObjectByType<LevelDataMissingOverlay>();
+        Assert.False(message.IsShowing);
+        // The first run's splash ends after 12 s by loading level 1, which is not there.
+        _game.Host.RunSeconds(13);
+        Assert.True(message.IsShowing);
+        Assert.Contains(_game.Lines(LogType.Error), l => l.Contains("level 1 cannot be loaded"));
+        var text = message.GetComponentsInChildren<Brevanollo.Engine.UI.Text>().Select(t => t.text);
+        Assert.Contains(LevelDataMissingOverlay.Message, text);
+
+        var ok = (RectTransform)message.okButton!.transform;
+        var centre = ok.TransformPoint(ok.rect.center);
+        _game.Host.TapScreen(new Vector2(centre.x, centre.y));
+        Assert.False(message.IsShowing);
+        _game.Levels.LoadScene(5, null);
+        Assert.True(message.IsShowing);
+    }
 }

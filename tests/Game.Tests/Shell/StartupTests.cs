@@ -63,6 +63,24 @@ public class StartupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-3)]
+    [InlineData(0)]
+    public void AStoredHighestLevelBelowOneStillLeavesLevelOnePlayable(int stored)
+    {
+        var game = _game;
+        PlayerPrefs.SetInt("LevelMaxUnlocked", stored);
+        PlayerPrefs.SetInt("OpenGame", 1);
+        game.Restart();
+        game.Host.RunFrames(2);
+        Assert.Equal(1, game.Data.LevelMaxUnlocked);
+        Assert.Equal(1, PlayerPrefs.GetInt("LevelMaxUnlocked"));
+        Assert.Contains(game.Lines(LogType.Warning), l => l.Contains("LevelMaxUnlocked"));
+        var buttons = game.UI.pfb_Home.ListAllUILevelItem;
+        Assert.True(buttons[0].gameObject.activeSelf);
+        Assert.Equal(1, buttons.Count(b => b.gameObject.activeSelf));
+    }
+
+    [Theory]
     [InlineData(31, 0, "0/30")]
     [InlineData(30, 30, "Ready")]
     [InlineData(29, 29, "29/30")]

@@ -64,7 +64,8 @@ public class pfb_Home : UIBehavior
         return Math.Max(0, index);
     }
 
-    int Unlocked => Math.Max(0, Facade.Instance.PlayerData.LevelMaxUnlocked);
+    // The first level's button always shows: level 1 is always playable.
+    int Unlocked => Math.Max(1, Facade.Instance.PlayerData.LevelMaxUnlocked);
 
     public void Init()
     {

@@ -99,8 +99,8 @@ public static class ResultBuilder
         }
         Label(panel, "Text", "Level complete", 60, new Vector2(0, 120), new Vector2(800, 100), Ink, shadow: false);
         win.btnNext = Button(panel, "btnNext", "Next", Icon("play"), new Vector2(0, -80), new Vector2(600, 190), Green, 76);
-        win.btnRestart = Button(panel, "btnRestart", "Restart", Icon("restart"), new Vector2(-160, -320), new Vector2(300, 160), Orange, 52);
-        win.btnHome = Button(panel, "btnHome", "Home", Icon("home"), new Vector2(160, -320), new Vector2(300, 160), Blue, 52);
+        win.btnRestart = Button(panel, "btnRestart", "Restart", Icon("restart"), new Vector2(-195, -320), new Vector2(370, 160), Orange, 52);
+        win.btnHome = Button(panel, "btnHome", "Home", Icon("home"), new Vector2(195, -320), new Vector2(370, 160), Blue, 52);
         return win;
     }
 

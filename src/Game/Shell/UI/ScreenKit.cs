@@ -196,6 +196,28 @@ public static class ScreenKit
         return rect;
     }
 
+    /// <summary>A modal popup on a canvas of its own above the screens (built inactive under
+    /// <paramref name="parent"/>; the caller activates it): a dim layer that takes every press around the panel,
+    /// and the panel with its ribbon title.</summary>
+    public static (GameObject root, CanvasGroup group, RectTransform panel) Modal(Transform parent, string name, int sortingOrder,
+        string title, Vector2 position, Vector2 size, string ribbon)
+    {
+        var root = ShellUi.Canvas(name, sortingOrder);
+        root.SetActive(false);
+        root.transform.SetParent(parent, false);
+        Dim(root.transform);
+        var panel = Panel(root.transform, "Panel", position, size, title, ribbon);
+        return (root, root.GetComponent<CanvasGroup>(), panel);
+    }
+
+    /// <summary>Shows or hides a whole layer at once: visible, interactable and taking presses, or none of it.</summary>
+    public static void Show(CanvasGroup group, bool visible)
+    {
+        group.alpha = visible ? 1f : 0f;
+        group.interactable = visible;
+        group.blocksRaycasts = visible;
+    }
+
     /// <summary>Fades a canvas group's alpha (a value tween targeted at the group).</summary>
     public static Tweener Fade(CanvasGroup group, float alpha, float seconds)
         => DOTween.To(() => group.alpha, a => group.alpha = a, alpha, seconds).SetTarget(group);

@@ -65,15 +65,18 @@ public static class SplashBuilder
         splash.two = twoRect;
 
         Label(content, "Hint", "Tap the 2 to stand it up!", 58, new Vector2(0, -520), new Vector2(960, 100), Color.white);
-        var hand = Centre(content, "Hand", new Vector2(80, -380), new Vector2(150, 150));
+        // The fingertip (the top of the picture, a little left of its middle) rests on the digit's foot.
+        var hand = Centre(content, "Hand", new Vector2(70, -215), new Vector2(150, 150));
         Picture(hand, "emoji:1f446");
-        var p1 = Centre(content, "HandFrom", new Vector2(80, -380), Vector2.zero);
-        var p2 = Centre(content, "HandTo", new Vector2(40, -180), Vector2.zero);
+        var p1 = Centre(content, "HandFrom", new Vector2(70, -215), Vector2.zero);
+        var p2 = Centre(content, "HandTo", new Vector2(50, -165), Vector2.zero);
         var h = hand.gameObject.AddComponent<Hand>();
         h.p1 = p1;
         h.p2 = p2;
         // The digit's parent carries the splash's canvas group: the content sits on the canvas object.
         twoRect.SetParent(t, true);
+        // Drawn over the digit, so the finger on it shows.
+        hand.SetParent(t, true);
         return root;
     }
 

@@ -38,6 +38,9 @@ public class Minigame01Tests
     {
         using var f = new LevelFixture(Minigame01Scene.Name);
         var manager = Object.FindObjectOfType<Minigame01Controller>();
+        // A box inside the screen: the finger, held at the screen's edge, reaches past it.
+        manager.ClampVecBottom = new Vector2(-2f, -3f);
+        manager.ClampVecTop = new Vector2(2f, 3f);
         var piece = Piece("bread");
         f.Driver.Press(piece.transform.position);
         f.Driver.DragTo(new Vector3(40f, piece.transform.position.y + 0.3f, 0f), 10);

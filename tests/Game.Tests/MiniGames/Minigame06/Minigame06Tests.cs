@@ -46,7 +46,7 @@ public class Minigame06Tests
     }
 
     [Theory]
-    [InlineData(1, 1, 2, 2)] // another chain's neighbour number
+    [InlineData(1, 2, 2, 1)] // another chain's neighbour number (dropped where the finger stays on the screen)
     [InlineData(1, 1, 1, 3)] // same chain, numbers two apart
     [InlineData(2, 5, 2, 3)]
     public void DropOnAPieceThatIsNoNeighbourStaysWhereItWasDropped(int type, int index, int ontoType, int ontoIndex)

@@ -159,4 +159,49 @@ public class HomePagesTests : IDisposable
         Assert.False(home.IsInteractable());
         Assert.True(_game.UI.pfb_MenuGameplay.IsInteractable());
     }
+
+    static Vector2 Centre(Component c)
+    {
+        var rect = (RectTransform)c.transform;
+        var p = rect.TransformPoint(rect.rect.center);
+        return new Vector2(p.x, p.y);
+    }
+
+    [Fact]
+    public void EachLevelButtonLoadsItsOwnLevelAndNoOther()
+    {
+        // The fixture's table: every level on a scene of its own, all unlocked.
+        _game.Data.LevelMaxUnlocked = ShellFixture.LevelIds.Length;
+        var home = Object.Instantiate(Resources.Load<GameObject>("pfb_Home")!).GetComponent<pfb_Home>();
+        Object.DontDestroyOnLoad(home.gameObject);
+        _game.UI.pfb_Home = home;
+        _game.Load(1);   // the splash leaves with the first scene
+        int loads = 0;
+        void Loaded(Scene scene, LoadSceneMode mode) => loads++;
+        SceneManager.sceneLoaded += Loaded;
+        try
+        {
+            Assert.Equal(ShellFixture.LevelIds, home.ListAllUILevelItem.Select(b => b.LevelData!.LevelId));
+            foreach (var button in home.ListAllUILevelItem)
+            {
+                int id = button.LevelData!.LevelId;
+                _game.UI.pfb_MenuGameplay.ActiveNormalPopup(false);
+                home.ActiveNormalPopup(true);
+                _game.Host.RunFrames(2);
+                loads = 0;
+                _game.Host.TapScreen(Centre(button.btnClick!));
+                Assert.True(_game.Host.RunUntil(() => TestMinigame.Current != null
+                    && TestMinigame.Current.gameObject.scene.name == TestScenes.NameOf(id)), $"level {id} did not load");
+                _game.Host.RunFrames(30);
+                Assert.Equal(1, loads);
+                Assert.Equal(id, _game.Data.CurrentLevel);
+                Assert.Equal(TestScenes.NameOf(id), SceneManager.GetActiveScene().name);
+                Assert.False(home.IsInteractable());
+            }
+        }
+        finally
+        {
+            SceneManager.sceneLoaded -= Loaded;
+        }
+    }
 }
