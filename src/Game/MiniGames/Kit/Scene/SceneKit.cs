@@ -6,7 +6,7 @@ namespace Brevanollo.Levels;
 /// Layout helpers every level scene uses: the camera, the background, sprite objects sized in world units,
 /// colliders fitted to sprites, outlines, rows, grids and seeded scatters, clips and the press animator.
 /// </summary>
-public static class SceneKit
+public static partial class SceneKit
 {
     /// <summary>Art pixels per world unit: a sprite one unit tall is 100 pixels.</summary>
     public const float PixelsPerUnit = Sprite.ArtPixelsPerUnit;

@@ -51,6 +51,11 @@ public static class Shapes
     /// <summary>A twisted rope, horizontal (vertical when h > w).</summary>
     public static string Rope(int w, int h) => Shape("rope").Size(w, h).Text;
 
+    /// <summary>A gradient from <paramref name="from"/> to <paramref name="to"/> along <paramref name="dir"/>
+    /// ("v", "h", "d" or "radial").</summary>
+    public static string Gradient(int w, int h, string from, string to, string dir = "v")
+        => Shape("gradient").Size(w, h).Add("from", from).Add("to", to).Add("dir", dir).Text;
+
     /// <summary>A level background: a soft gradient with an optional pattern, the reference screen's size unless given.</summary>
     public static string Background(string from, string to, BackgroundPattern pattern = BackgroundPattern.None,
         string? pcolor = null, int? psize = null, int w = 1080, int h = 1920)

@@ -18,7 +18,7 @@ internal sealed class CurlTestScene
     public RectTransform Panel { get; }
     public Image HotSpot { get; }
 
-    public CurlTestScene(RenderMode mode, Vector2 panelPosition = default)
+    public CurlTestScene(RenderMode mode, Vector2 panelPosition = default, Type? controller = null)
     {
         var camera = SceneKit.MainCamera();
         var root = new GameObject("Canvas", typeof(RectTransform));
@@ -57,7 +57,7 @@ internal sealed class CurlTestScene
         shadow.color = new Color(0f, 0f, 0f, 0.3f);
         shadow.gameObject.SetActive(false);
 
-        Curl = book.gameObject.AddComponent<Curt_CurlEffectController>();
+        Curl = (Curt_CurlEffectController)book.gameObject.AddComponent(controller ?? typeof(Curt_CurlEffectController));
         Curl.canvas = Canvas;
         Curl.BookPanel = Panel;
         Curl.ClippingPlane = clip;

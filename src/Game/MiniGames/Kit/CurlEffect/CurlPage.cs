@@ -1,0 +1,90 @@
+using Brevanollo.Engine.UI;
+
+namespace Brevanollo.Levels;
+
+/// <summary>
+/// Lays out a page for the page curl on a canvas: the book panel, twice as wide as the page, with the page as its
+/// right half centred on the owner's origin, and the six images a peel scene holds (two masks, the face under
+/// the page, the page's face, its back as the flap, and the fold's shadow). No image takes raycasts: the press
+/// reaches the owner through a 2D collider or a hot spot bound with <see cref="BindHotSpot"/>.
+/// </summary>
+public static class CurlPage
+{
+    /// <summary>
+    /// Adds a <typeparamref name="T"/> to <paramref name="owner"/> with a page of <paramref name="page"/> canvas
+    /// units: <paramref name="face"/> is the page, <paramref name="back"/> the curled flap, <paramref name="under"/>
+    /// (none when null) what shows where the page is lifted.
+    /// </summary>
+    public static T Build<T>(RectTransform owner, Canvas canvas, Vector2 page, Sprite face, Sprite back, Sprite? under = null)
+        where T : Curt_CurlEffectController
+    {
+        float w = 2f * page.x, h = page.y;
+        var panel = Rect("BookPanel", owner, new Vector2(-page.x / 2f, 0f), new Vector2(w, h));
+        var nextClip = ImageOf("NextPageClip", panel, Vector2.zero, new Vector2(2f * w, 2f * w), null);
+        nextClip.gameObject.AddComponent<Mask>().showMaskGraphic = false;
+        var rightNext = ImageOf("RightNext", panel, new Vector2(0f, -h / 2f), page, under);
+        rightNext.rectTransform.pivot = Vector2.zero;
+        if (under == null) rightNext.color = new Color(1f, 1f, 1f, 0f);
+        var clip = ImageOf("ClippingPlane", panel, Vector2.zero, new Vector2(2f * w, 2f * w), null);
+        clip.gameObject.AddComponent<Mask>().showMaskGraphic = false;
+        var left = ImageOf("Left", panel, new Vector2(0f, -h / 2f), page, face);
+        left.rectTransform.pivot = Vector2.zero;
+        var right = ImageOf("Right", panel, new Vector2(0f, -h / 2f), page, back);
+        right.rectTransform.pivot = Vector2.zero;
+        right.gameObject.SetActive(false);
+        float shadowWidth = Mathf.Max(12f, page.x * 0.12f);
+        var shadow = ImageOf("Shadow", panel, Vector2.zero, new Vector2(shadowWidth, h),
+            Sprite.FromArt(Shapes.Gradient(40, 200, "#00000000", "#00000066", "h"), 128));
+        shadow.rectTransform.pivot = new Vector2(1f, 0.35f);
+        shadow.gameObject.SetActive(false);
+
+        var curl = owner.gameObject.AddComponent<T>();
+        curl.canvas = canvas;
+        curl.BookPanel = panel;
+        curl.ClippingPlane = clip;
+        curl.NextPageClip = nextClip;
+        curl.Shadow = shadow;
+        curl.Left = left;
+        curl.Right = right;
+        curl.RightNext = rightNext;
+        return curl;
+    }
+
+    /// <summary>
+    /// Binds the press on <paramref name="hotSpot"/> to the curl's grab and its release to the curl's release
+    /// (an event trigger: on a raycast image, or on an object with a 2D collider).
+    /// </summary>
+    public static EventTrigger BindHotSpot(GameObject hotSpot, Curt_CurlEffectController curl)
+    {
+        var trigger = hotSpot.GetComponent<EventTrigger>();
+        if (trigger == null) trigger = hotSpot.AddComponent<EventTrigger>();
+        Bind(trigger, EventTriggerType.PointerDown, curl.OnMouseDragRightPage);
+        Bind(trigger, EventTriggerType.PointerUp, curl.OnMouseRelease);
+        return trigger;
+    }
+
+    private static void Bind(EventTrigger trigger, EventTriggerType type, Action call)
+    {
+        var entry = new EventTrigger.Entry { eventID = type };
+        entry.callback.AddListener(_ => call());
+        trigger.triggers.Add(entry);
+    }
+
+    private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size)
+    {
+        var go = new GameObject(name, typeof(RectTransform));
+        var rt = (RectTransform)go.transform;
+        rt.SetParent(parent, false);
+        rt.anchoredPosition = position;
+        rt.sizeDelta = size;
+        return rt;
+    }
+
+    private static Image ImageOf(string name, Transform parent, Vector2 position, Vector2 size, Sprite? sprite)
+    {
+        var image = Rect(name, parent, position, size).gameObject.AddComponent<Image>();
+        image.sprite = sprite;
+        image.raycastTarget = false;
+        return image;
+    }
+}
