@@ -14,6 +14,7 @@ internal static class ThingArt
         ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f),
+        ["foam"] = (200f, 130f), ["nail"] = (40f, 200f), ["mole"] = (120f, 110f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -24,6 +25,7 @@ internal static class ThingArt
         ["block"] = "block", ["toy_block"] = "block", ["cube"] = "block", ["pipe"] = "pipe", ["faucet"] = "faucet",
         ["tap"] = "faucet", ["blanket"] = "blanket", ["sticker"] = "sticker", ["iron"] = "iron",
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp",
+        ["foam"] = "foam", ["shaving_foam"] = "foam", ["mole"] = "mole",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -258,6 +260,98 @@ internal static class ThingArt
                 float inset = m * 0.09f;
                 c.DrawLine(inset, inset, body.MidX, body.Bottom * 0.55f, fold);
                 c.DrawLine(body.Right - inset, inset, body.MidX, body.Bottom * 0.55f, fold);
+                break;
+            }
+            case "foam":
+            {
+                // A dab of shaving foam: a heap of white puffs, shaded blue underneath.
+                SKColor fill = n.Colour("fill", SKColors.White);
+                (float x, float y, float r)[] puffs =
+                [
+                    (0.2f, 0.62f, 0.2f), (0.4f, 0.66f, 0.24f), (0.62f, 0.64f, 0.23f), (0.8f, 0.6f, 0.19f),
+                    (0.3f, 0.4f, 0.22f), (0.52f, 0.38f, 0.26f), (0.72f, 0.42f, 0.21f),
+                ];
+                using (var p = Fill(Shade(fill, -0.16f)))
+                    foreach (var (x, y, r) in puffs) c.DrawCircle(w * x, h * y + m * 0.05f, m * r, p);
+                using (var p = Fill(fill))
+                    foreach (var (x, y, r) in puffs) c.DrawCircle(w * x, h * y, m * r * 0.95f, p);
+                using (var shine = Fill(ArtColours.WithAlpha(new SKColor(0xE3, 0xF2, 0xFD), 0.9f)))
+                {
+                    c.DrawCircle(w * 0.36f, h * 0.3f, m * 0.07f, shine);
+                    c.DrawCircle(w * 0.6f, h * 0.27f, m * 0.05f, shine);
+                }
+                break;
+            }
+            case "nail":
+            {
+                // A nail standing on its point: a flat round head over a tapering shaft.
+                SKColor steel = n.Colour("fill", new SKColor(0x9E, 0xA7, 0xAD));
+                float head = h * 0.08f;
+                using var shaft = new SKPathBuilder();
+                shaft.MoveTo(w * 0.3f, head);
+                shaft.LineTo(w * 0.7f, head);
+                shaft.LineTo(w * 0.62f, h * 0.9f);
+                shaft.LineTo(w * 0.5f, h);
+                shaft.LineTo(w * 0.38f, h * 0.9f);
+                shaft.Close();
+                using var shaftPath = shaft.Detach();
+                using (var p = Fill(steel)) c.DrawPath(shaftPath, p);
+                using (var p = Fill(Shade(steel, 0.35f))) c.DrawRect(new SKRect(w * 0.36f, head, w * 0.46f, h * 0.85f), p);
+                using (var p = Fill(Shade(steel, -0.25f))) c.DrawRoundRect(new SKRect(0, 0, w, head * 1.3f), head * 0.5f, head * 0.5f, p);
+                using (var p = Fill(Shade(steel, 0.2f))) c.DrawRoundRect(new SKRect(w * 0.05f, 0, w * 0.95f, head * 0.8f), head * 0.4f, head * 0.4f, p);
+                break;
+            }
+            case "mole":
+            {
+                // A mouse's head peeping out; ko=1 gives it crossed eyes and a lolling tongue.
+                SKColor fur = n.Colour("fill", new SKColor(0x9E, 0x9E, 0xA8));
+                SKColor pink = new(0xF4, 0x8F, 0xB1);
+                float cx = w / 2, cy = h * 0.58f, r = m * 0.4f;
+                using (var p = Fill(Shade(fur, -0.2f)))
+                {
+                    c.DrawCircle(w * 0.2f, h * 0.24f, m * 0.2f, p);
+                    c.DrawCircle(w * 0.8f, h * 0.24f, m * 0.2f, p);
+                }
+                using (var p = Fill(pink))
+                {
+                    c.DrawCircle(w * 0.2f, h * 0.24f, m * 0.12f, p);
+                    c.DrawCircle(w * 0.8f, h * 0.24f, m * 0.12f, p);
+                }
+                using (var p = Fill(fur)) c.DrawOval(new SKRect(cx - r * 1.05f, cy - r, cx + r * 1.05f, cy + r * 0.95f), p);
+                using (var p = Fill(Shade(fur, 0.35f))) c.DrawOval(new SKRect(cx - r * 0.55f, cy + r * 0.05f, cx + r * 0.55f, cy + r * 0.8f), p);
+                var dark = new SKColor(0x26, 0x26, 0x2E);
+                float ex = r * 0.42f, ey = cy - r * 0.2f, er = m * 0.055f;
+                if (n.Flag("ko"))
+                {
+                    using var cross = Stroke(dark, m * 0.035f);
+                    cross.StrokeCap = SKStrokeCap.Round;
+                    foreach (float sx in new[] { cx - ex, cx + ex })
+                    {
+                        c.DrawLine(sx - er * 1.3f, ey - er * 1.3f, sx + er * 1.3f, ey + er * 1.3f, cross);
+                        c.DrawLine(sx - er * 1.3f, ey + er * 1.3f, sx + er * 1.3f, ey - er * 1.3f, cross);
+                    }
+                    using (var p = Fill(new SKColor(0xE5, 0x73, 0x73))) c.DrawOval(new SKRect(cx + r * 0.02f, cy + r * 0.55f, cx + r * 0.3f, cy + r * 0.95f), p);
+                }
+                else
+                {
+                    using (var p = Fill(dark))
+                    {
+                        c.DrawCircle(cx - ex, ey, er, p);
+                        c.DrawCircle(cx + ex, ey, er, p);
+                    }
+                    using (var p = Fill(SKColors.White))
+                    {
+                        c.DrawCircle(cx - ex + er * 0.35f, ey - er * 0.35f, er * 0.35f, p);
+                        c.DrawCircle(cx + ex + er * 0.35f, ey - er * 0.35f, er * 0.35f, p);
+                    }
+                }
+                using (var p = Fill(pink)) c.DrawOval(new SKRect(cx - m * 0.06f, cy + r * 0.22f, cx + m * 0.06f, cy + r * 0.42f), p);
+                using var whisker = Stroke(ArtColours.WithAlpha(dark, 0.6f), Math.Max(1f, m * 0.012f));
+                foreach (float side in new[] { -1f, 1f })
+                {
+                    c.DrawLine(cx + side * r * 0.3f, cy + r * 0.35f, cx + side * r * 1.05f, cy + r * 0.22f, whisker);
+                    c.DrawLine(cx + side * r * 0.3f, cy + r * 0.42f, cx + side * r * 1.05f, cy + r * 0.5f, whisker);
+                }
                 break;
             }
             case "iron":
