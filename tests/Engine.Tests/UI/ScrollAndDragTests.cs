@@ -49,7 +49,11 @@ public sealed class ScrollAndDragTests : IDisposable
         Swipe(start, new Vector2(-300, 40), 10);
         Assert.Equal(-270f, scroll.content!.anchoredPosition.x, 2);
         Assert.Equal(0f, scroll.content.anchoredPosition.y);
+        // the pointer stops at the screen's edge, so a second swipe carries the strip to its end
         m_Host.MoveToScreen(start + new Vector2(-2000, 0), 5);
+        Assert.Equal(-510f, scroll.content.anchoredPosition.x, 2);
+        m_Host.Release();
+        Swipe(start + new Vector2(190, 0), new Vector2(-2000, 0), 5);
         Assert.Equal(-800f, scroll.content.anchoredPosition.x, 2);
         Assert.Equal(1f, scroll.horizontalNormalizedPosition, 3);
         m_Host.Release();
@@ -57,7 +61,9 @@ public sealed class ScrollAndDragTests : IDisposable
         Assert.Equal(-800f, scroll.content.anchoredPosition.x, 2);
 
         // past the other end as well
-        Swipe(start, new Vector2(1500, 0), 5);
+        Swipe(start + new Vector2(-190, 0), new Vector2(2000, 0), 40);
+        m_Host.Release();
+        Swipe(start + new Vector2(-190, 0), new Vector2(2000, 0), 40);
         Assert.Equal(0f, scroll.content.anchoredPosition.x, 2);
         m_Host.Release();
     }

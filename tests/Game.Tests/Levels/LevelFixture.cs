@@ -12,13 +12,17 @@ public sealed class LevelFixture : IDisposable
     private readonly string m_folder = Path.Combine(Path.GetTempPath(), "brevanollo-test-" + Guid.NewGuid().ToString("N"));
     private readonly Action m_onWin;
 
-    public LevelFixture(string scene)
+    /// <param name="scene">The scene to load.</param>
+    /// <param name="build">When given, the scene is registered under <paramref name="scene"/> with this builder
+    /// first (a test scene).</param>
+    public LevelFixture(string scene, Action? build = null)
     {
         Directory.CreateDirectory(m_folder);
         Host = new HeadlessHost(new HostOptions { ConsoleLog = false, DataFolder = m_folder });
         Assert.True(Host.LoadScene(StartupScene.Name));
         m_onWin = () => Wins++;
         EventHandler.RegisterEvent(EventID.m_win_game, m_onWin);
+        if (build is not null) SceneManager.Register(scene, build);
         Assert.True(Host.LoadScene(scene));
         Host.RunFrames(2);
         Driver = ScriptedLevelDriver.For(Host);

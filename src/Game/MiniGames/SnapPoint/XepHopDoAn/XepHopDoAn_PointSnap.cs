@@ -1,0 +1,4 @@
+/// <summary>A spot in the lunch box.</summary>
+public class XepHopDoAn_PointSnap : SnapPoint
+{
+}
