@@ -50,6 +50,39 @@ public static class CurlPage
         return curl;
     }
 
+    /// <summary>The paper of a sticker: a white rounded square with a thin grey edge.</summary>
+    public static readonly string StickerPaper = Shapes.RoundBox(200, 200, "#FFFFFF", r: 34, stroke: "#D9D9D9", sw: 4);
+
+    /// <summary>The back of a sticker's paper, seen where its corner is peeled.</summary>
+    public static readonly string StickerBack = Shapes.RoundBox(200, 200, "#ECEFF1", r: 34, stroke: "#CFD8DC", sw: 4);
+
+    /// <summary>
+    /// A sticker on a world canvas, <paramref name="size"/> canvas units square, centred on <paramref name="world"/>:
+    /// the catalogue's <paramref name="art"/> on white paper as its face, the paper's back as the curled flap,
+    /// nothing under it (the sheet behind shows). It has a kinematic body and a box collider, which take the
+    /// presses for its own handlers and, through its event trigger, for the curl.
+    /// </summary>
+    public static T Sticker<T>(Canvas canvas, string name, string art, Vector2 world, float size) where T : Curt_CurlEffectController
+    {
+        var root = SceneKit.UiRect(name, canvas.transform, world, new Vector2(size, size));
+        var page = new Vector2(size, size);
+        var curl = Build<T>(root, canvas, page, SceneKit.UiSprite(StickerPaper, page), SceneKit.UiSprite(StickerBack, page));
+        var picture = new GameObject("Picture", typeof(RectTransform));
+        var rect = (RectTransform)picture.transform;
+        rect.SetParent(curl.Left!.transform, false);
+        rect.anchorMin = new Vector2(0.12f, 0.12f);
+        rect.anchorMax = new Vector2(0.88f, 0.88f);
+        rect.sizeDelta = Vector2.zero;
+        var image = picture.AddComponent<Image>();
+        image.sprite = SceneKit.UiSprite(art, page * 0.76f);
+        image.raycastTarget = false;
+        root.gameObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var box = root.gameObject.AddComponent<BoxCollider2D>();
+        box.size = page;
+        BindHotSpot(root.gameObject, curl);
+        return curl;
+    }
+
     /// <summary>
     /// Binds the press on <paramref name="hotSpot"/> to the curl's grab and its release to the curl's release
     /// (an event trigger: on a raycast image, or on an object with a 2D collider).

@@ -30,6 +30,10 @@ public static class Shapes
     public static string Panel(int w, int h, string fill, int? r = null, string? fill2 = null, string? stroke = null, int? sw = null)
         => Shape("panel").Size(w, h).Add("r", r).Add("fill", fill).Add("fill2", fill2).Add("stroke", stroke).Add("sw", sw).Text;
 
+    /// <summary>A border only, of width <paramref name="sw"/>; dashed when <paramref name="dash"/> is given.</summary>
+    public static string Outline(int w, int h, string stroke, int sw, int? r = null, int? dash = null, int? gap = null)
+        => Shape("outline").Size(w, h).Add("stroke", stroke).Add("sw", sw).Add("r", r).Add("dash", dash).Add("gap", gap).Text;
+
     public static string Box(int w, int h, string fill) => Shape("box").Size(w, h).Add("fill", fill).Text;
 
     /// <summary>A disc of diameter <paramref name="d"/>; <paramref name="fill2"/> makes it a radial gradient.</summary>
