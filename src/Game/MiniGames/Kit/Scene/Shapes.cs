@@ -34,6 +34,10 @@ public static class Shapes
     public static string Outline(int w, int h, string stroke, int sw, int? r = null, int? dash = null, int? gap = null)
         => Shape("outline").Size(w, h).Add("stroke", stroke).Add("sw", sw).Add("r", r).Add("dash", dash).Add("gap", gap).Text;
 
+    /// <summary>A triangle pointing <paramref name="dir"/> ("up", "down", "left" or "right").</summary>
+    public static string Triangle(int w, int h, string fill, string dir = "up")
+        => Shape("triangle").Size(w, h).Add("fill", fill).Add("dir", dir).Text;
+
     public static string Box(int w, int h, string fill) => Shape("box").Size(w, h).Add("fill", fill).Text;
 
     /// <summary>A disc of diameter <paramref name="d"/>; <paramref name="fill2"/> makes it a radial gradient.</summary>
