@@ -14,7 +14,7 @@ internal static class ThingArt
         ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f),
-        ["foam"] = (200f, 130f), ["nail"] = (40f, 200f), ["mole"] = (120f, 110f),
+        ["foam"] = (200f, 130f), ["nail"] = (40f, 200f), ["mole"] = (120f, 110f), ["plaster"] = (300f, 120f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -25,7 +25,7 @@ internal static class ThingArt
         ["block"] = "block", ["toy_block"] = "block", ["cube"] = "block", ["pipe"] = "pipe", ["faucet"] = "faucet",
         ["tap"] = "faucet", ["blanket"] = "blanket", ["sticker"] = "sticker", ["iron"] = "iron",
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp",
-        ["foam"] = "foam", ["shaving_foam"] = "foam", ["mole"] = "mole",
+        ["foam"] = "foam", ["shaving_foam"] = "foam", ["mole"] = "mole", ["adhesive_plaster"] = "plaster",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -351,6 +351,28 @@ internal static class ThingArt
                 {
                     c.DrawLine(cx + side * r * 0.3f, cy + r * 0.35f, cx + side * r * 1.05f, cy + r * 0.22f, whisker);
                     c.DrawLine(cx + side * r * 0.3f, cy + r * 0.42f, cx + side * r * 1.05f, cy + r * 0.5f, whisker);
+                }
+                break;
+            }
+            case "plaster":
+            {
+                // A sticking plaster seen from above, its pad in the middle; back=1 is its sticky side.
+                bool back = n.Flag("back");
+                SKColor tape = n.Colour("fill", back ? new SKColor(0xF7, 0xE1, 0xC8) : new SKColor(0xE8, 0xB4, 0x88));
+                float r = h * 0.45f;
+                using (var p = Fill(tape)) c.DrawRoundRect(new SKRect(0, 0, w, h), r, r, p);
+                using (var p = Stroke(Shade(tape, -0.18f), Math.Max(1f, h * 0.03f))) c.DrawRoundRect(new SKRect(0, 0, w, h), r, r, p);
+                var pad = new SKRect(w * 0.33f, h * 0.16f, w * 0.67f, h * 0.84f);
+                using (var p = Fill(back ? SKColors.White : Shade(tape, 0.35f))) c.DrawRoundRect(pad, h * 0.1f, h * 0.1f, p);
+                if (!back)
+                {
+                    using var dot = Fill(ArtColours.WithAlpha(Shade(tape, -0.25f), 0.7f));
+                    for (int i = 0; i < 3; i++)
+                        for (int j = 0; j < 2; j++)
+                        {
+                            c.DrawCircle(w * (0.1f + 0.07f * i), h * (0.38f + 0.24f * j), h * 0.035f, dot);
+                            c.DrawCircle(w * (0.76f + 0.07f * i), h * (0.38f + 0.24f * j), h * 0.035f, dot);
+                        }
                 }
                 break;
             }
