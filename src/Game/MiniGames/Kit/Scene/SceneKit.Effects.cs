@@ -5,11 +5,11 @@ public static partial class SceneKit
 {
     /// <summary>
     /// A one-shot burst of <paramref name="count"/> particles of <paramref name="art"/> flying out from
-    /// <paramref name="position"/> for half a second, drawn at <paramref name="order"/>; it plays whenever its
-    /// object is shown (or <c>Play</c> is called).
+    /// <paramref name="position"/> for half a second, drawn at <paramref name="order"/>; it plays when <c>Play</c>
+    /// is called and, with <paramref name="playOnAwake"/>, whenever its object is shown.
     /// </summary>
     public static ParticleSystem Burst(string name, string art, Vector3 position, int count = 10, float size = 0.25f,
-        float speed = 3f, int order = 30, Color? color = null)
+        float speed = 3f, int order = 30, Color? color = null, bool playOnAwake = true)
     {
         var go = new GameObject(name);
         go.transform.position = position;
@@ -17,7 +17,7 @@ public static partial class SceneKit
         var main = ps.main;
         main.duration = 0.6f;
         main.loop = false;
-        main.playOnAwake = true;
+        main.playOnAwake = playOnAwake;
         main.startLifetime = new MinMaxCurve(0.35f, 0.6f);
         main.startSpeed = new MinMaxCurve(speed * 0.6f, speed);
         main.startSize = new MinMaxCurve(size * 0.7f, size);
