@@ -1,8 +1,11 @@
 using System.Globalization;
 using Brevanollo.Levels;
 
-// Plays every built level's scripted solution headless and prints one line a level.
-// Usage: LevelCheck [--level N | --all]
+// Plays every built level's scripted solution headless and prints one line a level; --write-table writes the
+// level table from the registered mini-game scenes instead.
+// Usage: LevelCheck [--level N | --all | --write-table]
+const string Usage = "usage: LevelCheck [--level N | --all | --write-table]";
+if (args.Contains("--write-table")) return WriteTable();
 var levels = ShippedLevels.Load();
 List<LevelData> chosen;
 int at = Array.IndexOf(args, "--level");
@@ -10,7 +13,7 @@ if (at >= 0)
 {
     if (at + 1 >= args.Length || !int.TryParse(args[at + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int id))
     {
-        Console.Error.WriteLine("usage: LevelCheck [--level N | --all]");
+        Console.Error.WriteLine(Usage);
         return 2;
     }
     chosen = levels.Where(l => l.LevelId == id).ToList();
@@ -23,7 +26,7 @@ if (at >= 0)
 else if (args.Length == 0 || args.Contains("--all")) chosen = levels;
 else
 {
-    Console.Error.WriteLine("usage: LevelCheck [--level N | --all]");
+    Console.Error.WriteLine(Usage);
     return 2;
 }
 
@@ -39,3 +42,25 @@ foreach (var level in chosen)
 }
 Console.WriteLine($"{chosen.Count - failed} passed, {failed} failed");
 return failed == 0 ? 0 : 1;
+
+// The table of the source tree, one record a registered mini-game scene in id order (the dog-feeding stub and
+// the bonus level left out), so branches that add levels can merge by writing it again.
+static int WriteTable()
+{
+    string? folder = null;
+    foreach (string start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
+        for (var dir = new DirectoryInfo(start); dir != null && folder == null; dir = dir.Parent)
+        {
+            string candidate = Path.Combine(dir.FullName, "src", "Game", "Content", "Levels");
+            if (Directory.Exists(candidate)) folder = candidate;
+        }
+    if (folder == null)
+    {
+        Console.Error.WriteLine("No src/Game/Content/Levels above this folder.");
+        return 2;
+    }
+    string path = Path.Combine(folder, LevelTable.FileName);
+    File.WriteAllText(path, LevelScenes.TableJson());
+    Console.WriteLine($"{path}: {LevelScenes.InTable.Count()} levels");
+    return 0;
+}

@@ -63,14 +63,35 @@ static string? Render(LevelData level, string outDir)
         // Long enough for pieces that fly in at the start to settle.
         driver.Wait(2.0);
         if (!Shoot(host, Path.Combine(outDir, $"level_{level.LevelId}.png"), LevelPictures.ThumbnailSize)) return "no screenshot";
+        // A level whose solved state shows nothing of the task names a moment of its play instead, with the next
+        // move marked; the others are shown solved.
+        string hint = Path.Combine(outDir, $"hint_{level.LevelId}.png");
+        bool? hintShot = null;
+        driver.HintMomentReached += nextMove =>
+        {
+            if (hintShot is not null) return;
+            var mark = NextMoveMark(nextMove);
+            hintShot = Shoot(host, hint, LevelPictures.HintSize);
+            Object.DestroyImmediate(mark);
+        };
         solution.Solve(driver);
-        if (!Shoot(host, Path.Combine(outDir, $"hint_{level.LevelId}.png"), LevelPictures.HintSize)) return "no screenshot";
-        return null;
+        if (hintShot is null) hintShot = Shoot(host, hint, LevelPictures.HintSize);
+        return hintShot == true ? null : "no screenshot";
     }
     finally
     {
         try { Directory.Delete(data, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
+}
+
+// A ring round the point of the next move and a hand pointing up at it.
+static GameObject NextMoveMark(Vector3 at)
+{
+    var mark = new GameObject("NextMoveMark");
+    mark.transform.position = new Vector3(at.x, at.y, 0f);
+    SceneKit.SpriteObject("Ring", Shapes.Ring(100, "#FFFFFF", sw: 10), mark.transform.position, 0.8f, 1000, mark.transform);
+    SceneKit.SpriteObject("Hand", "point_up", mark.transform.position + new Vector3(0.12f, -0.78f, 0f), 0.9f, 1001, mark.transform);
+    return mark;
 }
 
 static bool Shoot(DesktopHost host, string path, (int W, int H) size)

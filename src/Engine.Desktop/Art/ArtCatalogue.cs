@@ -119,9 +119,12 @@ public sealed class ArtCatalogue : IArtSource
             "emoji" => IsCodepointStem(n.Kind),
             "shape" => ShapeArt.IsKnown(n.Kind),
             "icon" => IconArt.IsKnown(n.Kind),
+            "glyph" => n.Kind.Length > 0,
             _ => false,
         };
     }
+
+    Vector4 IArtSource.SliceBorder(string spriteName, int maxPixels) => SliceBorder(spriteName, maxPixels);
 
     /// <summary>
     /// The 9-slice border (x left, y bottom, z right, w top, in pixels of the picture rasterised at
@@ -172,6 +175,9 @@ public sealed class ArtCatalogue : IArtSource
             case "icon":
                 if (!IconArt.IsKnown(n.Kind)) return null;
                 break;
+            case "glyph":
+                if (n.Kind.Length == 0 || FontPath(700) is null) return null;
+                break;
             default:
                 return null;
         }
@@ -195,6 +201,7 @@ public sealed class ArtCatalogue : IArtSource
         else if (standIn) image = StandInArt.Draw(n.Kind, maxPixels > 0 ? maxPixels : DefaultEmojiPixels, UiFontPath);
         else if (svgPath != null) image = SvgArt.Rasterise(svgPath, maxPixels > 0 ? maxPixels : DefaultEmojiPixels);
         else if (n.Scheme == "shape") image = ShapeArt.Rasterise(n, maxPixels);
+        else if (n.Scheme == "glyph") image = GlyphRaster.Draw(Uri.UnescapeDataString(n.Kind), maxPixels > 0 ? maxPixels : DefaultEmojiPixels, n.Colour("fill", SKColors.White), FontPath(700)!);
         else image = IconArt.Rasterise(n, maxPixels);
         if (image is null) return null;
         foreach (ArtName m in n.Modifiers) image = ArtEffects.Apply(image, m);

@@ -49,16 +49,7 @@ public sealed class HeadlessHost : EngineHost
     public void RunRealSeconds(double seconds) => RunFrames((int)Math.Round(seconds / FrameSeconds));
 
     /// <summary>Runs frames until the condition holds (checked before each frame); false after the timeout in real seconds.</summary>
-    public bool RunUntil(Func<bool> condition, double timeoutSeconds = 10)
-    {
-        int frames = (int)Math.Ceiling(timeoutSeconds / FrameSeconds);
-        for (int i = 0; i < frames; i++)
-        {
-            if (condition()) return true;
-            RunFrame();
-        }
-        return condition();
-    }
+    public bool RunUntil(Func<bool> condition, double timeoutSeconds = 10) => PointerGestures.RunUntil(condition, timeoutSeconds, RunFrame);
 
     /// <summary>Loads a scene by name and runs frames until it is built; false if it is unknown or did not finish.</summary>
     public bool LoadScene(string sceneName, LoadSceneMode mode = LoadSceneMode.Single, double timeoutSeconds = 10)

@@ -65,4 +65,19 @@ public sealed class PointerGestures(ScriptedPointer pointer, Action runFrame)
     public void DragTo(Vector3 world, int frames = 10) => DragToScreen(WorldToScreen(world), frames);
 
     public void Tap(Vector3 world) => TapScreen(WorldToScreen(world));
+
+    /// <summary>
+    /// Runs frames through <paramref name="runFrame"/> until the condition holds (checked before each frame);
+    /// false after the timeout in real seconds of 1/60 s frames.
+    /// </summary>
+    public static bool RunUntil(Func<bool> condition, double timeoutSeconds, Action runFrame)
+    {
+        int frames = (int)Math.Ceiling(timeoutSeconds / HeadlessHost.FrameSeconds);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            runFrame();
+        }
+        return condition();
+    }
 }

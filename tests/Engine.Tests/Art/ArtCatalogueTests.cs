@@ -171,6 +171,25 @@ public sealed class ArtCatalogueTests : IDisposable
         Assert.Contains("700Bold", cat.FontPath(800));
         Assert.Contains("300Light", cat.FontPath(100));
     }
+
+    [Fact]
+    public void TheSeamGivesTheFontTheSliceBorderAndLargeGlyphs()
+    {
+        IArtSource source = _kit.Installed();
+        Assert.Equal(((ArtCatalogue)source).FontPath(700), source.FontPath(700));
+        const string button = "shape:button?w=240&h=120&r=44&depth=14&fill=%23FFA931";
+        Assert.Equal(ArtCatalogue.SliceBorder(button, 256), source.SliceBorder(button, 256));
+        Assert.NotEqual(default, source.SliceBorder(button, 256));
+
+        string name = ArtSource.Glyph("2", new Color32(255, 111, 165, 255));
+        Assert.Equal("glyph:2?fill=%23FF6FA5FF", name);
+        var glyph = source.Rasterise(name, 128)!;
+        Assert.Equal((128, 128), (glyph.Width, glyph.Height));
+        // Much of the square is the opaque digit; its corner is clear.
+        Assert.True(ArtTestKit.CountAlphaAbove(glyph, 200) > 128 * 128 / 20);
+        Assert.Equal(0, ArtTestKit.Alpha(glyph, 0, 0));
+        Assert.Null(_kit.WithoutPackages().Rasterise(name, 128));
+    }
 }
 
 public sealed class SkiaFontMetricsTests : IDisposable

@@ -54,6 +54,34 @@ public class ShellFixture : IDisposable
         return TestMinigame.Current!;
     }
 
+    /// <summary>
+    /// Taps a UI element of a screen canvas at its centre through the scripted pointer (two frames), so a hidden,
+    /// covered or not interactable button is not pressed.
+    /// </summary>
+    public void Tap(Component element)
+    {
+        var rect = (RectTransform)element.transform;
+        Vector3 centre = rect.TransformPoint(rect.rect.center);
+        Host.TapScreen(new Vector2(centre.x, centre.y));
+    }
+
+    /// <summary>
+    /// Starts a later run (the first run goes straight into level 1) and plays its splash as a player does: the
+    /// digit is tapped once the intro has tilted it; runs until the splash has faded and the home screen shows.
+    /// </summary>
+    public pfb_Home ToHome()
+    {
+        PlayerPrefs.SetInt("OpenGame", 1);
+        Restart();
+        var digit = Object.FindObjectOfType<TwoNum>()!;
+        var splash = digit.transform.parent.gameObject;
+        Host.RunSeconds(3);
+        Host.TapScreen(new Vector2(digit.transform.position.x, digit.transform.position.y));
+        Assert.True(Host.RunUntil(() => !splash.activeSelf, 5), "the splash did not end");
+        Assert.True(UI.pfb_Home.IsInteractable());
+        return UI.pfb_Home;
+    }
+
     /// <summary>Counts raises of an event of the bus from now on.</summary>
     public Func<int> Count(string eventName)
     {

@@ -93,6 +93,12 @@ public class BaseMinigame : MonoBehaviour
         isWin = true;
     }
 
+    /// <summary>The check most games make in their <see cref="CheckWin"/>: the win, once, when <paramref name="won"/>.</summary>
+    protected void WinOnceWhen(bool won)
+    {
+        if (!isWin && won) OnWin();
+    }
+
     /// <summary>
     /// The win most games make in their <see cref="OnWin"/>: the base's steps, then <paramref name="sound"/>, then
     /// every 2D collider of the active objects off.

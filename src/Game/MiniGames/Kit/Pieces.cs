@@ -9,6 +9,18 @@ public static class Pieces
         return true;
     }
 
+    /// <summary>The <typeparamref name="T"/> of each child of <paramref name="parent"/> that has one, in child order.</summary>
+    public static List<T> InChildren<T>(Transform parent) where T : Component
+    {
+        var found = new List<T>();
+        foreach (Transform child in parent)
+        {
+            var piece = child.GetComponent<T>();
+            if (piece != null) found.Add(piece);
+        }
+        return found;
+    }
+
     /// <summary>Disables every 2D collider of the active objects, so a won level takes no more touches.</summary>
     public static void StopTouches()
     {

@@ -1,4 +1,3 @@
-using Brevanollo.Engine.Desktop;
 using Brevanollo.Engine.Tweening;
 using Brevanollo.Engine.UI;
 
@@ -22,7 +21,7 @@ public static class ScreenKit
 
     /// <summary>A sprite of the art catalogue; sliced ones carry the catalogue's 9-slice border.</summary>
     public static Sprite Art(string name, int maxPixels, bool sliced = false)
-        => Sprite.FromArt(name, maxPixels, sliced ? ArtCatalogue.SliceBorder(name, maxPixels) : default);
+        => Sprite.FromArt(name, maxPixels, sliced ? ArtSource.SliceBorder(name, maxPixels) : default);
 
     public static string ButtonArt(string fill, bool pressed = false)
         => $"shape:button?w=240&h=120&r=44&depth=14&fill={Esc(fill)}" + (pressed ? "&pressed=1" : "");

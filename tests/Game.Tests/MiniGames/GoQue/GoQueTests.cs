@@ -1,4 +1,5 @@
 using Brevanollo.Engine.Hosting;
+using Brevanollo.Levels;
 using Game.Tests.Levels;
 
 namespace Game.Tests.MiniGames.GoQue;
@@ -27,6 +28,30 @@ public class GoQueTests
         Assert.True(last.isDone);
         f.Host.RunRealSeconds(2);
         Assert.Equal(1, f.Wins);
+    }
+
+    [Fact]
+    public void TheHintShowsThePileAfterTheFirstSticksWithTheNextOneMarkedNearAFreeEnd()
+    {
+        using var f = new LevelFixture(GoQueScene.Name);
+        var manager = Manager();
+        var moments = new List<(int Taken, Vector3 Point, Collider2D[] Hits, Collider2D Next, Vector3 Centre)>();
+        var driver = (ScriptedLevelDriver)f.Driver;
+        driver.HintMomentReached += p =>
+        {
+            var next = GoQueSolution.Next(manager);
+            moments.Add((GoQueScene.Sticks.Length - GoQueSolution.Sticks().Count, p, Physics2D.OverlapPointAll(new Vector2(p.x, p.y)),
+                next.GetComponent<Collider2D>(), next.transform.position));
+        };
+        int frames = driver.Frames;
+        new GoQueSolution().Solve(driver);
+        var moment = Assert.Single(moments);
+        Assert.Equal(GoQueSolution.TakenBeforeHint, moment.Taken);
+        // The mark lies on the stick to take next and on no other, towards one of its ends.
+        Assert.Equal(new[] { moment.Next }, moment.Hits);
+        Assert.True(Vector3.Distance(moment.Point, moment.Centre) > GoQueScene.StickLength / 4, "near an end");
+        Assert.True(f.Driver.WaitUntil(() => f.Wins == 1, 1));
+        Assert.True(driver.Frames > frames);
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public class HomePagesTests : IDisposable
     public void UnlockAllShowsEveryLevel(float height, bool addVisible, int pages)
     {
         var home = Home(176, height, 3);
-        for (int i = 0; i < 5; i++) home.MenuZone!.Main!.btnClick!.onClick.Invoke();
+        for (int i = 0; i < 5; i++) _game.Tap(home.MenuZone!.Main!.btnClick!);
         Assert.Equal(176, _game.Data.LevelMaxUnlocked);
         Assert.Equal(176, _game.Data.CurrentLevel);
         Assert.Equal(176, PlayerPrefs.GetInt("LevelMaxUnlocked", 1));
@@ -152,7 +152,7 @@ public class HomePagesTests : IDisposable
         var home = Home(7, 1100f, 7);
         var button = home.ListAllUILevelItem.First(b => b.LevelData!.LevelId == 7);
         home.ActiveNormalPopup(true);
-        button.btnClick!.onClick.Invoke();
+        _game.Tap(button.btnClick!);
         Assert.True(_game.Host.RunUntil(() => TestMinigame.Current != null && SceneManager.GetActiveScene().name == TestScenes.NameOf(1)));
         _game.Host.RunFrame();
         Assert.Equal(7, _game.Data.CurrentLevel);

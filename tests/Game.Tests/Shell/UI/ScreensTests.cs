@@ -44,13 +44,14 @@ public class ScreensTests : IDisposable
     public void ASwitchTurnsOnFromAnyStateButOn(int stored, int after)
     {
         Assert.Equal(after, Home_TopZone.Toggle(stored));
+        _game.ToHome();
         var top = Object.FindObjectOfType<Home_TopZone>()!;
         _game.Data.SoundState = stored;
         _game.Data.MusicState = stored;
         _game.Data.VibrateState = stored;
-        top.btnSound!.onClick.Invoke();
-        top.btnMusic!.onClick.Invoke();
-        top.btnVibrate!.onClick.Invoke();
+        _game.Tap(top.btnSound!);
+        _game.Tap(top.btnMusic!);
+        _game.Tap(top.btnVibrate!);
         Assert.Equal(after, PlayerPrefs.GetInt("SoundState"));
         Assert.Equal(after, PlayerPrefs.GetInt("MusicState"));
         Assert.Equal(after, PlayerPrefs.GetInt("VibrateState"));
@@ -64,15 +65,38 @@ public class ScreensTests : IDisposable
     [Fact]
     public void TwoQuickTapsEndOnTheIconOfTheFinalState()
     {
+        _game.ToHome();
         var top = Object.FindObjectOfType<Home_TopZone>()!;
         _game.Host.RunSeconds(0.6);
-        top.btnSound!.onClick.Invoke();
+        _game.Tap(top.btnSound!);
         _game.Host.RunSeconds(0.1);
-        top.btnSound.onClick.Invoke();
+        _game.Tap(top.btnSound!);
         _game.Host.RunSeconds(0.6);
         Assert.Equal(1, _game.Data.SoundState);
         Assert.Same(top.sprSoundOn, top.imgSound!.sprite);
         Assert.Equal(1f, top.imgSound.color.a, 3);
+    }
+
+    /// <summary>Swipes the home pager a page at a time, right to left, until <paramref name="element"/> is on the screen.</summary>
+    void SwipeToThePageOf(Component element)
+    {
+        var pager = (RectTransform)Home.PageSwiper!.transform.parent;
+        Vector3 centre = pager.TransformPoint(pager.rect.center);
+        for (int i = 0; i < 50 && !OnScreen(element); i++)
+        {
+            _game.Host.PressScreen(new Vector2(900f, centre.y));
+            _game.Host.DragToScreen(new Vector2(200f, centre.y), 10);
+            _game.Host.Release();
+            _game.Host.RunSeconds(PageSwiper.SnapSeconds + 0.1);
+        }
+        Assert.True(OnScreen(element), "the pager does not reach the page");
+    }
+
+    static bool OnScreen(Component element)
+    {
+        var rect = (RectTransform)element.transform;
+        Vector3 c = rect.TransformPoint(rect.rect.center);
+        return c.x > 0f && c.x < Screen.width && c.y > 0f && c.y < Screen.height;
     }
 
     // ---- group buttons ----
@@ -80,20 +104,21 @@ public class ScreensTests : IDisposable
     [Fact]
     public void FiveTapsEachWithin15SecondsUnlockEverything()
     {
+        _game.ToHome();
         var main = (LevelGroupItem_Main)Home.MenuZone!.Main!;
-        for (int i = 0; i < 4; i++) main.btnClick!.onClick.Invoke();
+        for (int i = 0; i < 4; i++) _game.Tap(main.btnClick!);
         _game.Host.RunSeconds(15.2);
-        main.btnClick!.onClick.Invoke();
+        _game.Tap(main.btnClick!);
         Assert.Equal(1, main.timeClick);
         Assert.Equal(1, _game.Data.LevelMaxUnlocked);
 
         for (int i = 0; i < 4; i++)
         {
             _game.Host.RunSeconds(14);
-            main.btnClick.onClick.Invoke();
+            _game.Tap(main.btnClick!);
         }
         Assert.True(main.isunlockall);
-        Assert.False(main.btnClick.interactable);
+        Assert.False(main.btnClick!.interactable);
         Assert.Equal(Constant.LevelMax, _game.Data.LevelMaxUnlocked);
         Assert.Equal(Constant.LevelMax, _game.Data.CurrentLevel);
         Assert.True(Home.ListAllUILevelItem.All(b => b.gameObject.activeSelf));
@@ -115,18 +140,34 @@ public class ScreensTests : IDisposable
 
     // ---- in-game menu ----
 
+    /// <summary>
+    /// Opens the hint panel with the Hint button and throws it off with a tap on its picture: while it shows, its
+    /// backdrop covers the screen; until it has slid off (0.5 s) it still counts as opened in this level.
+    /// </summary>
+    void TakeHintAndThrowItOff()
+    {
+        _game.Tap(Menu.btnHint!);
+        _game.Host.RunSeconds(HintPanel.SlideSeconds + 0.1);
+        Assert.True(Menu.HintPanel.isShow);
+        _game.Tap(Menu.HintPanel.hintFrame!);
+        Assert.False(Menu.HintPanel.bg!.gameObject.activeSelf);
+        // The picture flies off over the bottom buttons in its first frames.
+        _game.Host.RunSeconds(0.1);
+        Assert.True(Menu.HintPanel.showed);
+    }
+
     [Fact]
     public void MenuAndBackOpenAndCloseTheBottomGroupAndBackResetsTheHint()
     {
         _game.Load(7);
         Assert.True(Menu.IsInteractable());
-        Menu.btnMenu!.onClick.Invoke();
+        _game.Tap(Menu.btnMenu!);
         Assert.True(Menu.activeMenu);
         Assert.True(Menu.CG_BottomGroup!.interactable);
         _game.Host.RunSeconds(0.7);
         Assert.Equal(1f, Menu.CG_BottomGroup.alpha, 3);
-        Menu.HintPanel.Open(7);
-        Menu.btnBack!.onClick.Invoke();
+        TakeHintAndThrowItOff();
+        _game.Tap(Menu.btnBack!);
         Assert.False(Menu.activeMenu);
         Assert.False(Menu.HintPanel.showed);
         _game.Host.RunSeconds(0.7);
@@ -138,8 +179,9 @@ public class ScreensTests : IDisposable
     public void ResetReloadsTheSameLevelAndHomeLeavesItBehind()
     {
         var first = _game.Load(7);
-        Menu.HintPanel.Open(7);
-        Menu.btnReset!.onClick.Invoke();
+        _game.Tap(Menu.btnMenu!);
+        TakeHintAndThrowItOff();
+        _game.Tap(Menu.btnReset!);
         Assert.False(Menu.HintPanel.showed);
         Assert.True(_game.Host.RunUntil(() => TestMinigame.Current != null && !ReferenceEquals(TestMinigame.Current, first)));
         Assert.Equal(7, _game.Data.CurrentLevel);
@@ -147,7 +189,8 @@ public class ScreensTests : IDisposable
 
         _game.Host.RunFrame();
         var level = TestMinigame.Current!;
-        Menu.btnHome!.onClick.Invoke();
+        _game.Tap(Menu.btnMenu!);
+        _game.Tap(Menu.btnHome!);
         Assert.False(level.IsInteractable);
         Assert.False(Menu.IsInteractable());
         Assert.True(Home.IsInteractable());
@@ -163,8 +206,8 @@ public class ScreensTests : IDisposable
         _game.Data.LevelMaxUnlocked = unlocked;
         var first = _game.Load(level);
         VideoReady();
-        Menu.btnMenu!.onClick.Invoke();
-        Menu.btnSkip!.onClick.Invoke();
+        _game.Tap(Menu.btnMenu!);
+        _game.Tap(Menu.btnSkip!);
         Assert.Same(first, TestMinigame.Current);
         _game.Host.RunRealSeconds(1.2);
         Assert.Equal(unlockedAfter, _game.Data.LevelMaxUnlocked);
@@ -178,7 +221,8 @@ public class ScreensTests : IDisposable
     {
         var first = _game.Load(7);
         AdsManager.Instance.Sdk!.Dispose();
-        Menu.btnSkip!.onClick.Invoke();
+        _game.Tap(Menu.btnMenu!);
+        _game.Tap(Menu.btnSkip!);
         _game.Host.RunSeconds(2);
         Assert.Same(first, TestMinigame.Current);
     }
@@ -191,10 +235,10 @@ public class ScreensTests : IDisposable
     public void HintOpensThePanelOrOffersThreeHints(int hints, bool opened, bool hintRaised, bool popupShown)
     {
         _game.Load(7);
+        if (opened) TakeHintAndThrowItOff();
         _game.Data.HintNum = hints;
-        if (opened) Menu.HintPanel.Open(7);
         var raised = _game.Count(EventID.m_on_hint);
-        Menu.btnHint!.onClick.Invoke();
+        _game.Tap(Menu.btnHint!);
         Assert.Equal(hintRaised ? 1 : 0, raised());
         Assert.Equal(popupShown, Popups.IsInteractable());
         _game.Host.RunSeconds(0.7);
@@ -226,7 +270,7 @@ public class ScreensTests : IDisposable
         Assert.Equal(0f, frame.anchoredPosition.x, 1);
         Assert.True(panel.bg!.gameObject.activeSelf);
 
-        panel.hintFrame.GetComponent<Button>()!.onClick.Invoke();
+        _game.Tap(panel.hintFrame.GetComponent<Button>()!);
         Assert.False(panel.isShow);
         Assert.True(panel.showed);
         Assert.False(panel.bg.gameObject.activeSelf);
@@ -271,7 +315,7 @@ public class ScreensTests : IDisposable
         Assert.True(Result.playableDirector!.time < 2.5);
         Assert.True(Result.fxRoot.childCount > 0);
 
-        Result.PopupWin.btnNext!.onClick.Invoke();
+        _game.Tap(Result.PopupWin.btnNext!);
         Assert.False(Result.PopupWin.GetComponent<CanvasGroup>().interactable);
         Assert.True(Result.IsInteractable());
         Assert.True(_game.Host.RunUntil(() => TestMinigame.Current != null && !ReferenceEquals(TestMinigame.Current, first)));
@@ -289,13 +333,13 @@ public class ScreensTests : IDisposable
     {
         var first = _game.Load(7);
         EventHandler.ExecuteEvent(EventID.m_win_game);
-        Result.PopupWin.btnNext!.onClick.Invoke();
+        _game.Tap(Result.PopupWin.btnNext!);
         Assert.True(_game.Host.RunUntil(() => TestMinigame.Current != null && !ReferenceEquals(TestMinigame.Current, first)));
         _game.Host.RunFrame();
         var second = TestMinigame.Current!;
         string scene = SceneManager.GetActiveScene().name;
         EventHandler.ExecuteEvent(EventID.m_win_game);
-        Result.PopupWin.btnHome!.onClick.Invoke();
+        _game.Tap(Result.PopupWin.btnHome!);
         Assert.True(Home.IsInteractable());
         _game.Host.RunSeconds(1.5);
         Assert.Same(second, TestMinigame.Current);
@@ -311,7 +355,7 @@ public class ScreensTests : IDisposable
         var first = _game.Load(7);
         EventHandler.ExecuteEvent(EventID.m_win_game);
         Menu.HintPanel.Open(7);
-        Result.PopupWin.btnRestart!.onClick.Invoke();
+        _game.Tap(Result.PopupWin.btnRestart!);
         Assert.False(Menu.HintPanel.showed);
         _game.Host.RunSeconds(0.4);
         Assert.Same(first, TestMinigame.Current);
@@ -331,7 +375,7 @@ public class ScreensTests : IDisposable
         _game.Data.HintNum = 0;
         Popups.ActiveNormalPopup(true);
         Popups.PopupWatchToGain3Hint!.ActiveNormalPopup(true);
-        Popups.PopupWatchToGain3Hint.btnWatchAds!.onClick.Invoke();
+        _game.Tap(Popups.PopupWatchToGain3Hint.btnWatchAds!);
         _game.Host.RunRealSeconds(1.2);
         Assert.Equal(3, _game.Data.HintNum);
         Assert.False(Popups.IsInteractable());
@@ -343,7 +387,7 @@ public class ScreensTests : IDisposable
     {
         Popups.ActiveNormalPopup(true);
         Popups.PopupWatchToGain3Hint!.ActiveNormalPopup(true);
-        Popups.PopupWatchToGain3Hint.btnClose!.onClick.Invoke();
+        _game.Tap(Popups.PopupWatchToGain3Hint.btnClose!);
         _game.Host.RunSeconds(0.3);
         Assert.True(Popups.IsInteractable());
         _game.Host.RunSeconds(0.4);
@@ -356,11 +400,13 @@ public class ScreensTests : IDisposable
     [InlineData(175, 176)]
     public void AWatchedVideoUnlocksThreeLevelsUpToTheCap(int unlocked, int after)
     {
+        _game.ToHome();
         _game.Data.LevelMaxUnlocked = unlocked;
         VideoReady();
-        Home.UIAddItem!.btnClick!.onClick.Invoke();
+        SwipeToThePageOf(Home.UIAddItem!);
+        _game.Tap(Home.UIAddItem!.btnClick!);
         Assert.True(Popups.IsInteractable());
-        Popups.PopupWatchToUnlock3Level!.btnWatchAds!.onClick.Invoke();
+        _game.Tap(Popups.PopupWatchToUnlock3Level!.btnWatchAds!);
         _game.Host.RunRealSeconds(1.2);
         Assert.Equal(after, _game.Data.LevelMaxUnlocked);
         Assert.Equal(after, PlayerPrefs.GetInt("LevelMaxUnlocked"));
@@ -389,7 +435,7 @@ public class ScreensTests : IDisposable
         var stamp = stamping ? new GameObject("Stamp").AddComponent<DongDau_Manager>() : null;
         Popups.ActiveNormalPopup(true);
         Popups.PopupAskUserGDPR!.ActiveNormalPopup(true);
-        Popups.PopupAskUserGDPR.btnClose!.onClick.Invoke();
+        _game.Tap(Popups.PopupAskUserGDPR.btnClose!);
         Assert.False(Popups.IsInteractable());
         Assert.Equal(1, _game.Data.IsPlayedGDPRLevel);
         Assert.Equal(1, PlayerPrefs.GetInt("IsPlayedGDPRLevel"));
@@ -407,16 +453,17 @@ public class ScreensTests : IDisposable
         Application.forceOffline = true;
         try
         {
+            // It shows 2.6 s after the start, under the splash: it can be pressed once the splash is gone.
+            _game.ToHome();
             var lost = _game.UI.pfb_LostConnection;
-            _game.Host.RunSeconds(2.6);
             Assert.True(lost.IsInteractable());
-            lost.btnConnect!.onClick.Invoke();
+            _game.Tap(lost.btnConnect!);
             Assert.False(lost.IsInteractable());
-            _game.Host.RunSeconds(2.5);
-            Assert.True(lost.IsInteractable());
+            // The next check, at most 2.5 s later, shows it again.
+            Assert.True(_game.Host.RunUntil(() => lost.IsInteractable(), 2.6));
             _game.Host.RunSeconds(0.5);
             Assert.Equal(1f, lost.Popup!.localScale.x, 2);
-            lost.btnClose!.onClick.Invoke();
+            _game.Tap(lost.btnClose!);
             _game.Host.RunSeconds(5.5);
             Assert.False(lost.IsInteractable());
         }
@@ -440,7 +487,7 @@ public class ScreensTests : IDisposable
         int a = 0, b = 0;
         tutorial.AddEventCallback(() => a++);
         tutorial.AddEventCallback(() => b++);
-        tutorial.btnClick!.onClick.Invoke();
+        _game.Tap(tutorial.btnClick!);
         Assert.Equal((0, 1), (a, b));
         tutorial.SetLayoutVersion(2);
         Assert.False(tutorial.LayoutForcus!.activeSelf);

@@ -48,7 +48,7 @@ public sealed class CaoRauScene : LevelScene<CaoRauScene>
         SceneKit.Background(Shapes.Background("#E3F4F8", "#B9DDE8", BackgroundPattern.Grid, "#FFFFFF66", 120));
         SceneKit.SpriteObject("Mirror", Shapes.RoundBox(520, 640, "#F4FBFD", r: 90, fill2: "#D6EEF5", stroke: "#8FB8C6", sw: 14),
             FaceCentre + new Vector3(0f, -0.1f, 0f), 6.4f, -60);
-        SceneKit.SpriteObject("Face", "emoji:1f9d1", FaceCentre, FaceSize, -10);
+        SceneKit.SpriteObject("Face", "person", FaceCentre, FaceSize, -10);
 
         var hairs = new List<CaoRau_Scrap>();
         var stubble = new GameObject("Stubble").transform;
@@ -76,7 +76,7 @@ public sealed class CaoRauScene : LevelScene<CaoRauScene>
         for (int i = 0; i < Patches.Length; i++)
         {
             var (centre, size, _) = Patches[i];
-            var go = SceneKit.SpriteObject("Foam_" + (i + 1), "foam", new Vector3(centre.x, centre.y, 0f), 1f, 5, foams);
+            var go = SceneKit.SpriteObject("Foam_" + (i + 1), Shapes.Foam(), new Vector3(centre.x, centre.y, 0f), 1f, 5, foams);
             // The drawn heap is stretched over the patch's box.
             var bounds = go.GetComponent<SpriteRenderer>().sprite!.bounds.size;
             go.transform.localScale = new Vector3(size.x * 1.15f / bounds.x, size.y * 1.3f / bounds.y, 1f);

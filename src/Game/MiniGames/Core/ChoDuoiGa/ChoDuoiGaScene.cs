@@ -43,8 +43,8 @@ public sealed class ChoDuoiGaScene : LevelScene<ChoDuoiGaScene>
         var floor = Big("Coop", Shapes.RoundBox(320, 190, "#E9C98F", r: 18, fill2: "#D8B06A"),
             new Vector3(Coop.center.x, Coop.center.y, 0f), Coop.width, -50);
         manager.cage = floor.GetComponent<SpriteRenderer>();
-        Big("Hay", "emoji:1f33e", new Vector3(Coop.xMin + 2f, Coop.yMax - 2.2f, 0f), 3f, -45);
-        Big("Eggs", "emoji:1f95a", new Vector3(Coop.xMax - 1.8f, Coop.yMax - 1.8f, 0f), 1.6f, -45);
+        Big("Hay", "wheat", new Vector3(Coop.xMin + 2f, Coop.yMax - 2.2f, 0f), 3f, -45);
+        Big("Eggs", "egg", new Vector3(Coop.xMax - 1.8f, Coop.yMax - 1.8f, 0f), 1.6f, -45);
         float wall = 0.9f;
         float gapLeft = -DoorHalfWidth, gapRight = DoorHalfWidth;
         Wall("WallLeft", new Vector2(Coop.xMin, Coop.center.y), new Vector2(wall, Coop.height + wall));
@@ -97,7 +97,7 @@ public sealed class ChoDuoiGaScene : LevelScene<ChoDuoiGaScene>
         var zoneCircle = scare.AddComponent<CircleCollider2D>();
         zoneCircle.radius = ScareRadius / Scale;
         zoneCircle.isTrigger = true;
-        var ring = SceneKit.SpriteObject("ScareRing", Shapes.Ring(200, 6, "#FFFFFF55", dash: 18, gap: 12), DogStart,
+        var ring = SceneKit.SpriteObject("ScareRing", Shapes.Ring(200, "#FFFFFF55", sw: 6, dash: 18, gap: 12), DogStart,
             2f * ScareRadius / Scale, 9, dog.transform);
         ring.transform.localPosition = Vector3.zero;
         var dogPart = dog.AddComponent<ChoDuoiGa_dog>();

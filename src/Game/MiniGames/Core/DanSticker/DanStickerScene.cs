@@ -28,7 +28,7 @@ public sealed class DanStickerScene : LevelScene<DanStickerScene>
 
         SceneKit.SpriteObject("Notebook", Shapes.Panel(460, 400, "#7E57C2", r: 28, fill2: "#5E35B1"), new Vector3(0.1f, 1.75f, 0f), 4.7f, -50);
         for (int i = 0; i < 6; i++)
-            SceneKit.SpriteObject("Ring", Shapes.Ring(40, 7, "#CFD8DC"), new Vector3(-2.1f, 0.3f + 0.55f * i, 0f), 0.3f, -45);
+            SceneKit.SpriteObject("Ring", Shapes.Ring(40, "#CFD8DC", sw: 7), new Vector3(-2.1f, 0.3f + 0.55f * i, 0f), 0.3f, -45);
         SceneKit.SpriteObject("Sheet", Shapes.Panel(470, 170, "#FFFFFF", r: 18), new Vector3(0f, -3.0f, 0f), 4.8f, -50);
 
         var canvas = SceneKit.WorldCanvas("Stickers", camera, 10);

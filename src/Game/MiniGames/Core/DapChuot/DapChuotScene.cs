@@ -36,7 +36,7 @@ public sealed class DapChuotScene : LevelScene<DapChuotScene>
 
         var canvas = SceneKit.WorldCanvas("Holes", camera, 0);
         float ppu = SceneKit.ScreenPixelsPerUnit();
-        var ko = SceneKit.UiSprite("mole?ko=1", new Vector2(MoleSize, MoleSize));
+        var ko = SceneKit.UiSprite(Shapes.Mole(knockedOut: true), new Vector2(MoleSize, MoleSize));
         var moles = new List<Chuot>();
         for (int i = 0; i < Holes.Length; i++)
         {
@@ -52,7 +52,7 @@ public sealed class DapChuotScene : LevelScene<DapChuotScene>
             var top = Marker("Top", holeRect, h + new Vector2(0f, Rise));
             var down = Marker("Down", holeRect, h + new Vector2(0f, -Sink));
 
-            var image = SceneKit.UiImage("Mole", clip, "mole", down.transform.position, new Vector2(MoleSize, MoleSize));
+            var image = SceneKit.UiImage("Mole", clip, Shapes.Mole(), down.transform.position, new Vector2(MoleSize, MoleSize));
             var box = image.gameObject.AddComponent<BoxCollider2D>();
             box.size = new Vector2(MoleSize * 0.9f, MoleSize * 0.9f);
             box.enabled = false;

@@ -59,9 +59,9 @@ public sealed class DaytreotrangtriScene : LevelScene<DaytreotrangtriScene>
             anchor.transform.position = new Vector3(anchorX, GarlandY, 0f);
             SceneKit.SpriteObject("Pin", Shapes.Circle(40, "#FFD54F", fill2: "#F9A825"), anchor.transform.position, 0.16f, 3, anchor.transform);
 
-            var target = SceneKit.SpriteObject("Spot_" + name, $"{art}|outline?width=5&color=#FFFFFFCC&dash=10&gap=8",
+            var target = SceneKit.SpriteObject("Spot_" + name, Shapes.Outlined(art, 5, "#FFFFFFCC", 10, 8),
                 new Vector3(spot.x, spot.y, 0f), size, -10);
-            SceneKit.SpriteObject("Shade", $"{art}|silhouette?color=#FFFFFF30", target.transform.position, size, -11, target.transform);
+            SceneKit.SpriteObject("Shade", Shapes.Silhouetted(art, "#FFFFFF30"), target.transform.position, size, -11, target.transform);
 
             var go = SceneKit.SpriteObject(name, art, new Vector3(anchorX, GarlandY - hang, 0f), size, 10, anchor.transform);
             if (art.StartsWith("shape:", StringComparison.Ordinal))

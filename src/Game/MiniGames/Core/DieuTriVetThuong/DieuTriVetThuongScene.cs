@@ -32,12 +32,12 @@ public sealed class DieuTriVetThuongScene : LevelScene<DieuTriVetThuongScene>
         var sore = wound.gameObject.AddComponent<BoxCollider2D>();
         sore.size = new Vector2(250f, 120f);
         sore.isTrigger = true;
-        var cream = SceneKit.UiImage("Cream", canvas.transform, "foam", Wound, new Vector2(300f, 170f));
+        var cream = SceneKit.UiImage("Cream", canvas.transform, Shapes.Foam(), Wound, new Vector2(300f, 170f));
         cream.color = new Color(1f, 1f, 1f, 0f);
 
         var plaster = SceneKit.UiRect("Plaster", canvas.transform, Wound, PlasterSize);
         var curl = CurlPage.Build<Curt_CurlEffectController>(plaster, canvas, PlasterSize,
-            SceneKit.UiSprite("shape:plaster?fill=%23F6D7AE", PlasterSize), SceneKit.UiSprite("shape:plaster?back=1", PlasterSize));
+            SceneKit.UiSprite(Shapes.Plaster("#F6D7AE"), PlasterSize), SceneKit.UiSprite(Shapes.Plaster(back: true), PlasterSize));
         // The hot spot is the plaster's lower right corner, a trigger the press reaches through the world.
         var corner = new GameObject("PeelCorner");
         corner.transform.position = new Vector3(Wound.x + PlasterSize.x / ppu / 2f - 0.22f, Wound.y - PlasterSize.y / ppu / 2f + 0.2f, 0f);

@@ -33,8 +33,8 @@ public sealed class DongDinhScene : LevelScene<DongDinhScene>
         var camera = SceneKit.MainCamera();
         var shaker = camera.gameObject.AddComponent<CameraShaker>();
         SceneKit.Background(Shapes.Background("#D7B48A", "#B98A5C", BackgroundPattern.Stripes, "#FFFFFF18", 140));
-        SceneKit.SpriteObject("Saw", "emoji:1fa9a", new Vector3(-1.3f, 2.2f, 0f), 2f, -70);
-        SceneKit.SpriteObject("Wrench", "emoji:1f527", new Vector3(1.5f, 2.3f, 0f), 1.3f, -70);
+        SceneKit.SpriteObject("Saw", "saw", new Vector3(-1.3f, 2.2f, 0f), 2f, -70);
+        SceneKit.SpriteObject("Wrench", "wrench", new Vector3(1.5f, 2.3f, 0f), 1.3f, -70);
         SceneKit.SpriteObject("Bench", Shapes.TableTop(1080, 600), new Vector3(0f, -3.2f, 0f), 6f, -60);
         var plank = SceneKit.SpriteObject("Plank", Shapes.RoundBox(560, 150, "#C68B59", r: 10, fill2: "#9C6238", stroke: "#6D4325", sw: 6),
             new Vector3(0f, PlankTop - 0.75f, 0f), 5.6f, 20);
@@ -53,7 +53,7 @@ public sealed class DongDinhScene : LevelScene<DongDinhScene>
         for (int i = 0; i < NailCount; i++)
         {
             float x = i == 0 ? FirstX : WaitingX;
-            var nail = SceneKit.SpriteObject("Nail_" + (i + 1), "shape:nail", new Vector3(x, MinY + StandOut, 0f), NailLength, 10);
+            var nail = SceneKit.SpriteObject("Nail_" + (i + 1), Shapes.Nail(), new Vector3(x, MinY + StandOut, 0f), NailLength, 10);
             nail.tag = "target01";
             var box = nail.AddComponent<BoxCollider2D>();
             box.size = new Vector2(NailLength * 0.2f, NailLength);
@@ -101,7 +101,7 @@ public sealed class DongDinhScene : LevelScene<DongDinhScene>
         bua.hitGround = SceneKit.Clip("thud");
         bua.hitNail = SceneKit.Clip("clang");
         bua.cv = group;
-        bua.hitEff = SceneKit.Burst("HitEffect", "emoji:2728", Vector3.zero, 8, 0.25f, 2.5f, 40, playOnAwake: false);
+        bua.hitEff = SceneKit.Burst("HitEffect", "sparkles", Vector3.zero, 8, 0.25f, 2.5f, 40, playOnAwake: false);
     }
 
     private static void Wall(string name, Vector2 centre, Vector2 size)

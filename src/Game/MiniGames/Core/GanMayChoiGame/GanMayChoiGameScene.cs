@@ -1,5 +1,4 @@
 using Brevanollo.Engine.UI;
-using Brevanollo.Levels;
 
 /// <summary>
 /// Level 27, building a handheld game console: the empty console body shows where its screen, joystick, A and B

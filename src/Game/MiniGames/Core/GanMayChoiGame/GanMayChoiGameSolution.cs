@@ -1,19 +1,15 @@
-using Brevanollo.Levels;
-
 /// <summary>Puts every part in place, then presses the power button; the wrong move presses it one part early.</summary>
-public sealed class GanMayChoiGameSolution : ILevelSolution
+public sealed class GanMayChoiGameSolution : LevelSolution<GanMayChoiGameScene>
 {
-    public string SceneName => GanMayChoiGameScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<GanMayChoiGame>();
-        foreach (var part in manager.drags) driver.Carry(part, part.rightPos);
+        driver.CarryHome(manager.drags);
         driver.WaitUntil(() => manager.turnOnButton!.interactable, 2);
         PressPower(driver);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<GanMayChoiGame>();
         for (int i = 0; i < manager.drags.Length - 1; i++)

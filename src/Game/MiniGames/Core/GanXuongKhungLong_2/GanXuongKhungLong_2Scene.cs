@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 30, the dinosaur skeleton: a museum board shows a long-necked dinosaur's outline with the shadow of each
 /// bone where it belongs; the skull and bones lie in the sand below. The game has no manager of its own: the

@@ -1,20 +1,16 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Fits each bone onto the skeleton; the wrong move drops the skull beside its place. Level 30 is a tenth level,
 /// so the shell's rating prompt opens 3 s in: both first wait for it and answer "Later".
 /// </summary>
-public sealed class GanXuongKhungLong_2Solution : ILevelSolution
+public sealed class GanXuongKhungLong_2Solution : LevelSolution<GanXuongKhungLong_2Scene>
 {
-    public string SceneName => GanXuongKhungLong_2Scene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         driver.WaitForRatingPromptAndSayLater();
         foreach (var bone in Bones()) driver.Carry(bone, bone.rightPos);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         driver.WaitForRatingPromptAndSayLater();
         foreach (var bone in Bones())

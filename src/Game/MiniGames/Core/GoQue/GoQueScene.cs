@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 28, pick-up sticks: nine coloured sticks lie crossed in a pile on a mat; they are taken from the top of
 /// the pile down into the tray below.

@@ -1,29 +1,25 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Takes the sticks from the top of the pile down; the wrong move takes all but two and then taps the bottom
 /// stick out of turn. The solved level is an empty mat, so the hint shows the pile after the first sticks, the
 /// next one marked.
 /// </summary>
-public sealed class GoQueSolution : ILevelSolution
+public sealed class GoQueSolution : LevelSolution<GoQueScene>
 {
     /// <summary>Sticks taken before the moment the hint picture shows.</summary>
     internal const int TakenBeforeHint = 3;
 
-    public string SceneName => GoQueScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<GoQueController>();
         int count = Sticks().Count;
         for (int taken = 0; taken < count; taken++)
         {
-            if (taken == TakenBeforeHint) driver.HintMoment(ExposedPoint(Next(manager)));
+            if (taken == TakenBeforeHint) driver.HintMoment(ExposedPoint(Next(manager), nearAnEnd: true));
             TakeNext(driver, manager);
         }
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<GoQueController>();
         int count = Sticks().Count;
@@ -50,18 +46,27 @@ public sealed class GoQueSolution : ILevelSolution
     internal static GoQueController_target Next(GoQueController manager)
         => Sticks().First(s => !s.isDone && s.sortOrder == manager.SortOrderCanClick);
 
-    /// <summary>A point along the stick that no other stick still in play covers (its centre when none is free).</summary>
-    internal static Vector3 ExposedPoint(GoQueController_target stick)
+    /// <summary>
+    /// A point along the stick that no other stick still in play covers (its centre when none is free): the one
+    /// nearest its centre, or with <paramref name="nearAnEnd"/> the one nearest an end, where a mark shows plainly
+    /// which stick is meant.
+    /// </summary>
+    internal static Vector3 ExposedPoint(GoQueController_target stick, bool nearAnEnd = false)
     {
         var own = stick.GetComponent<Collider2D>();
         Vector3 axis = stick.transform.right;
-        for (float t = 0f; t <= GoQueScene.StickLength * 0.45f; t += 0.1f)
+        var along = new List<float>();
+        for (float t = 0f; t <= GoQueScene.StickLength * 0.45f; t += 0.1f) along.Add(t);
+        if (nearAnEnd) along.Reverse();
+        foreach (float t in along)
+        {
             foreach (float side in new[] { 1f, -1f })
             {
                 Vector3 p = stick.transform.position + axis * (t * side);
                 var hits = Physics2D.OverlapPointAll(new Vector2(p.x, p.y));
                 if (hits.All(h => h == own)) return p;
             }
+        }
         return stick.transform.position;
     }
 }

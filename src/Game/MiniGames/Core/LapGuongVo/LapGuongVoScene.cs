@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 29, the broken mirror: an empty wooden frame shows the cracks where the glass broke from one point;
 /// the shards lie scattered below it, each tilted.

@@ -1,21 +1,12 @@
-using Brevanollo.Levels;
-
 /// <summary>Puts each shard back, the one on top first; the wrong move leaves the last shard beside its place.</summary>
-public sealed class LapGuongVoSolution : ILevelSolution
+public sealed class LapGuongVoSolution : LevelSolution<LapGuongVoScene>
 {
-    public string SceneName => LapGuongVoScene.Name;
+    public override void Solve(ILevelDriver driver) => driver.CarryHome(TopFirst());
 
-    public void Solve(ILevelDriver driver)
-    {
-        foreach (var drag in TopFirst()) driver.Carry(drag, drag.rightPos);
-    }
-
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var drags = TopFirst();
-        for (int i = 0; i < drags.Count - 1; i++) driver.Carry(drags[i], drags[i].rightPos);
-        var last = drags[^1];
-        driver.Carry(last, last.rightPos + new Vector2(0f, -(last.distCheck + 0.3f)));
+        driver.CarryHome(drags, new Vector2(0f, -(drags[^1].distCheck + 0.3f)));
     }
 
     /// <summary>The listed shards, nearest the camera first, so each one pressed lies on top of the loose ones.</summary>

@@ -12,10 +12,7 @@ public class Minigame01Controller : BaseMinigame
 
     public bool IsWin() => Pieces.AllDone(ListTarget, piece => piece.isDone);
 
-    public override void CheckWin()
-    {
-        if (!isWin && IsWin()) OnWin();
-    }
+    public override void CheckWin() => WinOnceWhen(IsWin());
 
     public override void OnWin()
     {

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 1, setting the table: a plate, cutlery, a glass and a bread roll lie scattered below a placemat whose
 /// shaded shapes show where each goes.

@@ -1,16 +1,12 @@
-using Brevanollo.Levels;
-
 /// <summary>Carries each piece home; the wrong move leaves the last one short of its place.</summary>
-public sealed class Minigame01Solution : ILevelSolution
+public sealed class Minigame01Solution : LevelSolution<Minigame01Scene>
 {
-    public string SceneName => Minigame01Scene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (var piece in Aim.ByName<DrageableObject_01>()) driver.Carry(piece.transform.position, piece.InitPos);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var pieces = Aim.ByName<DrageableObject_01>();
         for (int i = 0; i < pieces.Count - 1; i++) driver.Carry(pieces[i].transform.position, pieces[i].InitPos);

@@ -10,10 +10,7 @@ public class Minigame05 : BaseMinigame
 
     public bool IsWin() => Pieces.AllDone(ListMG05Item, item => item.isComplete);
 
-    public override void CheckWin()
-    {
-        if (!isWin && IsWin()) OnWin();
-    }
+    public override void CheckWin() => WinOnceWhen(IsWin());
 
     public override void OnWin() => WinWithSound(SoundManager.SoundName.GAMEWIN);
 

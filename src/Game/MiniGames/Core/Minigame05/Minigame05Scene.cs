@@ -1,5 +1,4 @@
 using Brevanollo.Engine.UI;
-using Brevanollo.Levels;
 
 /// <summary>
 /// Level 5, straighten the pictures: four framed pictures hang crooked on a wall; circling a finger around one

@@ -1,20 +1,16 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Grabs each picture just right of its centre and circles the finger until the picture stands a little
 /// counter-clockwise of upright, then lets go; the wrong move leaves the last one a little clockwise of upright.
 /// </summary>
-public sealed class Minigame05Solution : ILevelSolution
+public sealed class Minigame05Solution : LevelSolution<Minigame05Scene>
 {
-    public string SceneName => Minigame05Scene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (var item in Items()) TurnTo(driver, item, 10f);
         driver.Wait(0.8);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var items = Items();
         for (int i = 0; i < items.Count - 1; i++) TurnTo(driver, items[i], 10f);

@@ -3,22 +3,11 @@ public class Minigame06 : BaseMinigame
 {
     public List<MG06_Stage> ListMG06_Stage = new();
 
-    void Start()
-    {
-        ListMG06_Stage = new List<MG06_Stage>();
-        foreach (Transform child in transform)
-        {
-            var stage = child.GetComponent<MG06_Stage>();
-            if (stage != null) ListMG06_Stage.Add(stage);
-        }
-    }
+    void Start() => ListMG06_Stage = Pieces.InChildren<MG06_Stage>(transform);
 
     public bool IsWin() => Pieces.AllDone(ListMG06_Stage, stage => stage.isComplete());
 
-    public override void CheckWin()
-    {
-        if (!isWin && IsWin()) OnWin();
-    }
+    public override void CheckWin() => WinOnceWhen(IsWin());
 
     public override void OnWin() => WinWithSound(SoundManager.SoundName.GAMEWIN);
 }

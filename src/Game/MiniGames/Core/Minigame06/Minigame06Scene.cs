@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 6, number chains: ten numbered tiles of two colours lie apart; joined in order they make two rows,
 /// orange 1 to 5 and teal 1 to 5. Each tile sits in a group of its own whose origin is the middle of its row, so

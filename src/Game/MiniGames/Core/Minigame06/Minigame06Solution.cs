@@ -1,23 +1,19 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Builds each row from its middle tile outwards, carrying a free tile beside its neighbour each time. The wrong
 /// move builds everything but the last join, then only picks up and drops the last row's group where it lies.
 /// </summary>
-public sealed class Minigame06Solution : ILevelSolution
+public sealed class Minigame06Solution : LevelSolution<Minigame06Scene>
 {
     /// <summary>Joins as (dragged index, touched index), in play order, for every chain.</summary>
     private static readonly (int Dragged, int Touched)[] Joins = { (2, 3), (4, 3), (1, 2), (5, 4) };
 
-    public string SceneName => Minigame06Scene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (int type in Types())
             foreach (var (dragged, touched) in Joins) Join(driver, Piece(type, dragged), Piece(type, touched));
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var types = Types();
         foreach (int type in types)

@@ -29,20 +29,12 @@ public class Minigame07 : BaseMinigame
     /// <summary>When no stage is listed, every child's stage in child order.</summary>
     public void LoadItem()
     {
-        if (ListStage.Count != 0) return;
-        foreach (Transform child in transform)
-        {
-            var stage = child.GetComponent<MG07_Stage>();
-            if (stage != null) ListStage.Add(stage);
-        }
+        if (ListStage.Count == 0) ListStage.AddRange(Pieces.InChildren<MG07_Stage>(transform));
     }
 
     public bool IsWin() => Pieces.AllDone(ListStage, stage => stage.isComplete());
 
-    public override void CheckWin()
-    {
-        if (!isWin && IsWin()) OnWin();
-    }
+    public override void CheckWin() => WinOnceWhen(IsWin());
 
     public override void OnWin() => WinWithSound(SoundManager.SoundName.GAMEWIN);
 }

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 7, a landscape of silhouettes: a framed picture whose sky holds the shapes of a sun, a rainbow and a
 /// cloud and whose meadow holds a house, a tree and a car. The six things fly in and come to rest below it; each

@@ -1,20 +1,16 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Waits for the fly-in, then carries each thing into its silhouette. The wrong move places all but the car, drops
 /// the car on the tree's taken silhouette and then below the bottom line.
 /// </summary>
-public sealed class Minigame07Solution : ILevelSolution
+public sealed class Minigame07Solution : LevelSolution<Minigame07Scene>
 {
-    public string SceneName => Minigame07Scene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         driver.Wait(1.8);
         foreach (var item in Items()) Carry(driver, item, Zone(item.Type).transform.position);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         driver.Wait(1.8);
         var items = Items();

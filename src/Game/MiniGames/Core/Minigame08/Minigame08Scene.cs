@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 8, the scrambled picture: a picture of a lion on a sunny backdrop is cut into 3 x 3 tiles, each turned
 /// by a quarter, a half or three quarters; tapping a tile turns it a further quarter.
@@ -7,9 +5,14 @@ using Brevanollo.Levels;
 [LevelScene("Minigame08", 8)]
 public sealed class Minigame08Scene : LevelScene<Minigame08Scene>
 {
+    /// <summary>Tiles along each side of the picture.</summary>
     internal const int Cuts = 3;
+
+    /// <summary>A tile's side and the gap between two tiles, in world units.</summary>
     internal const float TileSize = 1.55f;
     internal const float Gap = 0.06f;
+
+    /// <summary>A tile's side in the cut picture's pixels.</summary>
     private const int TilePixels = 160;
 
     public override void Build()

@@ -1,16 +1,12 @@
-using Brevanollo.Levels;
-
 /// <summary>Taps each tile as many times as it needs to stand upright; the wrong move leaves one tile a quarter short.</summary>
-public sealed class Minigame08Solution : ILevelSolution
+public sealed class Minigame08Solution : LevelSolution<Minigame08Scene>
 {
-    public string SceneName => Minigame08Scene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (var tile in Tiles()) Turn(driver, tile, QuartersToUpright(tile));
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var tiles = Tiles();
         for (int i = 0; i < tiles.Count - 1; i++) Turn(driver, tiles[i], QuartersToUpright(tiles[i]));

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 9, sorting the fruit: four trays of three places each; three kinds of fruit are dealt into three of
 /// them, the top tray starts empty, and every tray must end with one kind only (or nothing).

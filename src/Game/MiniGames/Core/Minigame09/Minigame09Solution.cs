@@ -1,19 +1,15 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Sorts the fruit with the fewest moves, found by a breadth-first search over what each tray holds; the
 /// wrong move plays the same moves but drops the last fruit between two trays.
 /// </summary>
-public sealed class Minigame09Solution : ILevelSolution
+public sealed class Minigame09Solution : LevelSolution<Minigame09Scene>
 {
-    public string SceneName => Minigame09Scene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (var (from, to, kind) in Plan()) Move(driver, from, to, kind);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var plan = Plan();
         for (int i = 0; i < plan.Count - 1; i++) Move(driver, plan[i].From, plan[i].To, plan[i].Kind);

@@ -1,5 +1,4 @@
 using Brevanollo.Engine.UI;
-using Brevanollo.Levels;
 
 /// <summary>
 /// Level 10, untangle the cords: five pairs of coloured balls sit on two boards, each pair joined by a cord of
@@ -52,8 +51,8 @@ public sealed class Minigame10Scene : LevelScene<Minigame10Scene>
 
         // The parking place: a dashed ring between the boards that belongs to no kind.
         // Its ring is drawn over the cords so it stays visible among them.
-        var spareObject = SceneKit.SpriteObject("Spare", Shapes.Slot(100, 100, 50, "#FFFFFFC0"), SparePosition, ZoneSize, -10);
-        SceneKit.SpriteObject("Ring", Shapes.Ring(100, 8, "#6F8299", dash: 12, gap: 8), SparePosition, ZoneSize, 5, spareObject.transform);
+        var spareObject = SceneKit.SpriteObject("Spare", Shapes.Slot(100, 100, "#FFFFFFC0", r: 50), SparePosition, ZoneSize, -10);
+        SceneKit.SpriteObject("Ring", Shapes.Ring(100, "#6F8299", sw: 8, dash: 12, gap: 8), SparePosition, ZoneSize, 5, spareObject.transform);
         SceneKit.FitCircle(spareObject, 0.9f, trigger: true);
         var spare = spareObject.AddComponent<MG10Dropzone>();
         spare.type = -1;
@@ -103,8 +102,8 @@ public sealed class Minigame10Scene : LevelScene<Minigame10Scene>
         var points = SceneKit.Row(new Vector2(0f, y), Kinds.Length, Spacing);
         for (int i = 0; i < points.Length; i++)
         {
-            var go = SceneKit.SpriteObject($"{row}_{i}", Shapes.Slot(100, 100, 50, "#00000040"), points[i], ZoneSize, -10);
-            SceneKit.SpriteObject("Ring", Shapes.Ring(100, 9, Kinds[i].Base), points[i], ZoneSize, -9, go.transform);
+            var go = SceneKit.SpriteObject($"{row}_{i}", Shapes.Slot(100, 100, "#00000040", r: 50), points[i], ZoneSize, -10);
+            SceneKit.SpriteObject("Ring", Shapes.Ring(100, Kinds[i].Base, sw: 9), points[i], ZoneSize, -9, go.transform);
             SceneKit.FitCircle(go, 0.9f, trigger: true);
             var zone = go.AddComponent<MG10Dropzone>();
             zone.type = i;

@@ -1,18 +1,14 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Sorts the balls with the parking ring as the one free place: an empty place is filled with a ball of its
 /// colour that is out of place; when the ring is the free place, any ball out of place is parked there. The wrong
 /// move plays the same way but leaves the first bottom place empty, its ball in the ring. The rating prompt of
 /// every tenth level is answered "Later" when it shows.
 /// </summary>
-public sealed class Minigame10Solution : ILevelSolution
+public sealed class Minigame10Solution : LevelSolution<Minigame10Scene>
 {
-    public string SceneName => Minigame10Scene.Name;
+    public override void Solve(ILevelDriver driver) => Play(driver, Zones().Find(z => z.name == "Spare")!);
 
-    public void Solve(ILevelDriver driver) => Play(driver, Zones().Find(z => z.name == "Spare")!);
-
-    public void WrongMove(ILevelDriver driver) => Play(driver, Zones().Find(z => z.name == "Bottom_0")!);
+    public override void WrongMove(ILevelDriver driver) => Play(driver, Zones().Find(z => z.name == "Bottom_0")!);
 
     private static List<MG10Dropzone> Zones() => new(Object.FindObjectsOfType<MG10Dropzone>());
 

@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 48, laying the table: six plates on a wooden table each show the shadow of the food that belongs on
 /// it; the food lies scattered on the floor below.

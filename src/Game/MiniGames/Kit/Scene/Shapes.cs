@@ -22,9 +22,11 @@ public enum BackgroundPattern
 public static class Shapes
 {
     /// <summary>A rounded box: corner radius <paramref name="r"/>, vertical gradient to <paramref name="fill2"/>,
-    /// border <paramref name="stroke"/> of width <paramref name="sw"/>.</summary>
-    public static string RoundBox(int w, int h, string fill, int? r = null, string? fill2 = null, string? stroke = null, int? sw = null)
-        => Shape("roundbox").Size(w, h).Add("r", r).Add("fill", fill).Add("fill2", fill2).Add("stroke", stroke).Add("sw", sw).Text;
+    /// border <paramref name="stroke"/> of width <paramref name="sw"/>, dashed when <paramref name="dash"/> is given.</summary>
+    public static string RoundBox(int w, int h, string fill, int? r = null, string? fill2 = null, string? stroke = null, int? sw = null,
+        int? dash = null, int? gap = null)
+        => Shape("roundbox").Size(w, h).Add("r", r).Add("fill", fill).Add("fill2", fill2).Add("stroke", stroke).Add("sw", sw)
+            .Add("dash", dash).Add("gap", gap).Text;
 
     /// <summary>A panel: a rounded box with a drop shadow and a top highlight.</summary>
     public static string Panel(int w, int h, string fill, int? r = null, string? fill2 = null, string? stroke = null, int? sw = null)
@@ -38,6 +40,19 @@ public static class Shapes
     public static string Triangle(int w, int h, string fill, string dir = "up")
         => Shape("triangle").Size(w, h).Add("fill", fill).Add("dir", dir).Text;
 
+    /// <summary>A dab of shaving foam (a drawn thing).</summary>
+    public static string Foam() => Shape("foam").Text;
+
+    /// <summary>A nail standing on its point (a drawn thing).</summary>
+    public static string Nail() => Shape("nail").Text;
+
+    /// <summary>A mouse's head peeping out (a drawn thing); knocked out, it has crossed eyes.</summary>
+    public static string Mole(bool knockedOut = false) => Shape("mole").Add("ko", knockedOut ? 1 : null).Text;
+
+    /// <summary>A sticking plaster from above (a drawn thing), or its sticky <paramref name="back"/>.</summary>
+    public static string Plaster(string? fill = null, bool back = false)
+        => Shape("plaster").Add("fill", fill).Add("back", back ? 1 : null).Text;
+
     public static string Box(int w, int h, string fill) => Shape("box").Size(w, h).Add("fill", fill).Text;
 
     /// <summary>A disc of diameter <paramref name="d"/>; <paramref name="fill2"/> makes it a radial gradient.</summary>
@@ -45,14 +60,25 @@ public static class Shapes
         => Shape("circle").Add("d", d).Add("fill", fill).Add("fill2", fill2).Add("stroke", stroke).Add("sw", sw).Text;
 
     /// <summary>A ring of stroke width <paramref name="sw"/>, dashed when <paramref name="dash"/> is given.</summary>
-    public static string Ring(int d, int sw, string color, int? dash = null, int? gap = null)
+    public static string Ring(int d, string color, int? sw = null, int? dash = null, int? gap = null)
         => Shape("ring").Add("d", d).Add("sw", sw).Add("color", color).Add("dash", dash).Add("gap", gap).Text;
 
     /// <summary>A translucent slot with an inner shadow.</summary>
-    public static string Slot(int w, int h, int r, string fill) => Shape("slot").Size(w, h).Add("r", r).Add("fill", fill).Text;
+    public static string Slot(int w, int h, string fill, int? r = null, string? stroke = null, int? sw = null)
+        => Shape("slot").Size(w, h).Add("r", r).Add("fill", fill).Add("stroke", stroke).Add("sw", sw).Text;
 
-    /// <summary>A wooden table top with grain and a front edge.</summary>
-    public static string TableTop(int w, int h) => Shape("tabletop").Size(w, h).Text;
+    /// <summary>A wooden table top with grain and a front edge, in <paramref name="fill"/> when given.</summary>
+    public static string TableTop(int w, int h, string? fill = null) => Shape("tabletop").Size(w, h).Add("fill", fill).Text;
+
+    /// <summary>A soft blurred oval shadow.</summary>
+    public static string Shadow(int w, int h) => Shape("shadow").Size(w, h).Text;
+
+    /// <summary>A straight line, horizontal (vertical when h > w).</summary>
+    public static string Line(int w, int h, string color) => Shape("line").Size(w, h).Add("color", color).Text;
+
+    /// <summary>An envelope in <paramref name="fill"/>, with the airmail border when <paramref name="stripes"/>.</summary>
+    public static string Envelope(int w, int h, string? fill = null, bool stripes = false)
+        => Shape("envelope").Size(w, h).Add("fill", fill).Add("stripes", stripes ? 1 : null).Text;
 
     public static string Tray(int w, int h, string fill) => Shape("tray").Size(w, h).Add("fill", fill).Text;
 
@@ -64,6 +90,27 @@ public static class Shapes
     public static string Gradient(int w, int h, string from, string to, string dir = "v")
         => Shape("gradient").Size(w, h).Add("from", from).Add("to", to).Add("dir", dir).Text;
 
+    /// <summary>A raised button with a lip; <paramref name="pressed"/> draws its face pushed down.</summary>
+    public static string Button(int w, int h, string fill, bool pressed = false, string? stroke = null, int? sw = null)
+        => Shape("button").Size(w, h).Add("fill", fill).Add("pressed", pressed ? 1 : null).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>A star of <paramref name="points"/> points, <paramref name="inner"/> the inner radius as a share
+    /// of the outer one (percent-free decimal text such as "0.5").</summary>
+    public static string Star(int d, string fill, int? points = null, string? inner = null, string? stroke = null, int? sw = null)
+        => Shape("star").Add("d", d).Add("fill", fill).Add("points", points).Add("inner", inner).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>A regular polygon of <paramref name="sides"/> sides.</summary>
+    public static string Polygon(int d, int sides, string fill, string? stroke = null, int? sw = null)
+        => Shape("polygon").Add("d", d).Add("sides", sides).Add("fill", fill).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>An ellipse (a circle drawn in a <paramref name="w"/> x <paramref name="h"/> box).</summary>
+    public static string Ellipse(int w, int h, string fill, string? fill2 = null, string? stroke = null, int? sw = null)
+        => Shape("circle").Size(w, h).Add("fill", fill).Add("fill2", fill2).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>An arrow pointing <paramref name="dir"/> ("right", "left", "up" or "down").</summary>
+    public static string Arrow(int w, int h, string dir, string fill)
+        => Shape("arrow").Size(w, h).Add("dir", dir).Add("fill", fill).Text;
+
     /// <summary>A level background: a soft gradient with an optional pattern, the reference screen's size unless given.</summary>
     public static string Background(string from, string to, BackgroundPattern pattern = BackgroundPattern.None,
         string? pcolor = null, int? psize = null, int w = 1080, int h = 1920)
@@ -72,6 +119,13 @@ public static class Shapes
         if (pattern != BackgroundPattern.None) shape.Add("pattern", pattern.ToString().ToLowerInvariant());
         return shape.Add("pcolor", pcolor).Add("psize", psize).Text;
     }
+
+    /// <summary>The band along the edge of <paramref name="art"/>'s picture, dashed when <paramref name="dash"/> is given.</summary>
+    public static string Outlined(string art, int width, string color, int? dash = null, int? gap = null)
+        => new ShapeName(art + "|outline").Add("width", width).Add("color", color).Add("dash", dash).Add("gap", gap).Text;
+
+    /// <summary><paramref name="art"/>'s picture as a flat shape of one colour.</summary>
+    public static string Silhouetted(string art, string color) => new ShapeName(art + "|silhouette").Add("color", color).Text;
 
     /// <summary>A shell icon in <paramref name="color"/>, on a round badge of <paramref name="bg"/> when given.</summary>
     public static string Icon(string name, string color, string? bg = null)

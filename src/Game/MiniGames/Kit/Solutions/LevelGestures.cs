@@ -31,6 +31,16 @@ public static class LevelGestures
         driver.Carry(new Vector3(grab.x, grab.y, 0f), new Vector3(to.x, to.y, 0f), settle: 0.7);
     }
 
+    /// <summary>
+    /// Carries every drag-and-snap piece onto its right position in turn, the last one <paramref name="lastMiss"/>
+    /// away from it (a wrong move); all of them home when it is zero.
+    /// </summary>
+    public static void CarryHome<T>(this ILevelDriver driver, IReadOnlyList<T> pieces, Vector2 lastMiss = default) where T : ObjectDragable
+    {
+        for (int i = 0; i < pieces.Count; i++)
+            driver.Carry(pieces[i], pieces[i].rightPos + (i == pieces.Count - 1 ? lastMiss : Vector2.zero));
+    }
+
     /// <summary>Presses at the point, holds for <paramref name="hold"/> seconds, lets go and waits <paramref name="settle"/>.</summary>
     public static void PressAndRelease(this ILevelDriver driver, Vector3 at, double hold = 0, double settle = 0.2)
     {

@@ -53,14 +53,5 @@ public sealed class ScriptedLevelDriver : ILevelDriver
         for (int i = 0; i < cap && Time.time < end; i++) Step();
     }
 
-    public bool WaitUntil(Func<bool> condition, double timeoutSeconds = 10)
-    {
-        int frames = (int)Math.Ceiling(timeoutSeconds / FrameSeconds);
-        for (int i = 0; i < frames; i++)
-        {
-            if (condition()) return true;
-            Step();
-        }
-        return condition();
-    }
+    public bool WaitUntil(Func<bool> condition, double timeoutSeconds = 10) => PointerGestures.RunUntil(condition, timeoutSeconds, Step);
 }

@@ -6,5 +6,8 @@ public static class SnapSolutions
     /// <summary>Presses the piece where it lies, drags it so that it ends on <paramref name="to"/>, releases and
     /// waits <paramref name="settle"/> seconds for a landing to end (the carry gesture of the drag games).</summary>
     public static void Carry(ILevelDriver driver, Transform piece, Vector3 to, int frames = 20, double settle = 0.6)
-        => VorCarry.Carry(driver, piece, to, frames, settle);
+    {
+        Vector3 grab = piece.position;
+        driver.Carry(new Vector3(grab.x, grab.y, 0f), new Vector3(to.x, to.y, 0f), frames, settle: settle);
+    }
 }

@@ -1,14 +1,10 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 116, packing a lunch box: an open lunch box with six compartments sits on the table, the food lies
 /// scattered below it; every piece is a small physics body that may go into any free compartment.
 /// </summary>
-[Scene(Name)]
-public sealed class XepHopDoAnScene : ISceneBuilder
+[LevelScene("XepHopDoAn", 116)]
+public sealed class XepHopDoAnScene : LevelScene<XepHopDoAnScene>
 {
-    public const string Name = "XepHopDoAn_116_";
-
     private const float FoodSize = 1.05f;
 
     /// <summary>The food, in the order of the lunch box's list.</summary>
@@ -28,17 +24,16 @@ public sealed class XepHopDoAnScene : ISceneBuilder
         (new Vector3(0.1f, -0.65f, 0f), 0f),
     };
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#FFF3D9&to=#FAD7A6&pattern=dots&pcolor=#FFFFFF66&psize=16");
-        SceneKit.SpriteObject("Table", "shape:tabletop?w=1080&h=1150", new Vector3(0f, -1.35f, 0f), 5.8f, -60);
-        SceneKit.SpriteObject("Cloth", "shape:roundbox?w=500&h=360&r=40&fill=#FFFFFF&fill2=#EAF4FF&stroke=#7FB8E6&sw=8&dash=18&gap=12",
+        SceneKit.Open(Shapes.Background("#FFF3D9", "#FAD7A6", BackgroundPattern.Dots, "#FFFFFF66", 16));
+        SceneKit.SpriteObject("Table", Shapes.TableTop(1080, 1150), new Vector3(0f, -1.35f, 0f), 5.8f, -60);
+        SceneKit.SpriteObject("Cloth", Shapes.RoundBox(500, 360, "#FFFFFF", r: 40, fill2: "#EAF4FF", stroke: "#7FB8E6", sw: 8, dash: 18, gap: 12),
             new Vector3(0f, -2.1f, 0f), 5.2f, -55);
-        SceneKit.SpriteObject("BoxShadow", "shape:shadow?w=480&h=60", new Vector3(0f, 0.12f, 0f), 4.9f, -52);
-        SceneKit.SpriteObject("Box", "shape:roundbox?w=500&h=350&r=48&fill=#5CC0E8&fill2=#2F95C4&stroke=#216F96&sw=12",
+        SceneKit.SpriteObject("BoxShadow", Shapes.Shadow(480, 60), new Vector3(0f, 0.12f, 0f), 4.9f, -52);
+        SceneKit.SpriteObject("Box", Shapes.RoundBox(500, 350, "#5CC0E8", r: 48, fill2: "#2F95C4", stroke: "#216F96", sw: 12),
             new Vector3(0f, 1.75f, 0f), 4.95f, -50);
-        SceneKit.SpriteObject("Tray", "shape:roundbox?w=470&h=320&r=36&fill=#FFF8EC&fill2=#F5E6CC&stroke=#D9C29A&sw=6",
+        SceneKit.SpriteObject("Tray", Shapes.RoundBox(470, 320, "#FFF8EC", r: 36, fill2: "#F5E6CC", stroke: "#D9C29A", sw: 6),
             new Vector3(0f, 1.75f, 0f), 4.6f, -48);
 
         var manager = SnapSceneKit.Manager<XepHopDoAn_LunchBox>("XepHopDoAn_LunchBox");
@@ -47,7 +42,7 @@ public sealed class XepHopDoAnScene : ISceneBuilder
         var spots = new XepHopDoAn_PointSnap[Spots.Length];
         for (int i = 0; i < Spots.Length; i++)
         {
-            SceneKit.SpriteObject("Compartment_" + i, "shape:slot?w=140&h=140&fill=#E9D5B0&stroke=#CDB084&sw=5",
+            SceneKit.SpriteObject("Compartment_" + i, Shapes.Slot(140, 140, "#E9D5B0", stroke: "#CDB084", sw: 5),
                 Spots[i], 1.35f, -45);
             spots[i] = SnapSceneKit.Point<XepHopDoAn_PointSnap>("Spot_" + i, Spots[i]);
         }

@@ -1,17 +1,13 @@
-using Brevanollo.Levels;
-
 /// <summary>Puts each piece into its own compartment; the wrong move drops the last one onto a taken one.</summary>
-public sealed class XepHopDoAnSolution : ILevelSolution
+public sealed class XepHopDoAnSolution : LevelSolution<XepHopDoAnScene>
 {
-    public string SceneName => XepHopDoAnScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var pieces = Pieces();
         for (int i = 0; i < pieces.Length; i++) SnapSolutions.Carry(driver, pieces[i].transform, XepHopDoAnScene.Spots[i]);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var pieces = Pieces();
         for (int i = 0; i < pieces.Length - 1; i++) SnapSolutions.Carry(driver, pieces[i].transform, XepHopDoAnScene.Spots[i]);

@@ -1,15 +1,11 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 148, tidying the toy box: a wooden toy box of three tall compartments, each showing the two toys it
 /// takes, one resting on the other; the lower toy must be in before the one on top of it. One toy is in its place
 /// already, the others lie on the rug below.
 /// </summary>
-[Scene(Name)]
-public sealed class XepHopDoChoiScene : ISceneBuilder
+[LevelScene("XepHopDoChoi", 148)]
+public sealed class XepHopDoChoiScene : LevelScene<XepHopDoChoiScene>
 {
-    public const string Name = "XepHopDoChoi_148_";
-
     private const float ToySize = 1.1f;
     private const float ColumnSpacing = 1.65f;
     internal const float BottomRowY = 0.95f;
@@ -49,19 +45,18 @@ public sealed class XepHopDoChoiScene : ISceneBuilder
         throw new ArgumentException("no compartment expects " + toy, nameof(toy));
     }
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#DDF0FF&to=#FFE3EF&pattern=stars&pcolor=#FFFFFF88&psize=22");
-        SceneKit.SpriteObject("Rug", "shape:roundbox?w=520&h=380&r=90&fill=#FFD36E&fill2=#F6B24B&stroke=#E0912E&sw=10&dash=22&gap=14",
+        SceneKit.Open(Shapes.Background("#DDF0FF", "#FFE3EF", BackgroundPattern.Stars, "#FFFFFF88", 22));
+        SceneKit.SpriteObject("Rug", Shapes.RoundBox(520, 380, "#FFD36E", r: 90, fill2: "#F6B24B", stroke: "#E0912E", sw: 10, dash: 22, gap: 14),
             new Vector3(0f, -2.2f, 0f), 5.3f, -60);
-        SceneKit.SpriteObject("BoxShadow", "shape:shadow?w=500&h=60", new Vector3(0f, 0.12f, 0f), 5.3f, -56);
-        SceneKit.SpriteObject("Box", "shape:roundbox?w=520&h=340&r=30&fill=#D9A066&fill2=#B9773F&stroke=#7A4A22&sw=12",
+        SceneKit.SpriteObject("BoxShadow", Shapes.Shadow(500, 60), new Vector3(0f, 0.12f, 0f), 5.3f, -56);
+        SceneKit.SpriteObject("Box", Shapes.RoundBox(520, 340, "#D9A066", r: 30, fill2: "#B9773F", stroke: "#7A4A22", sw: 12),
             new Vector3(0f, 1.85f, 0f), 5.3f, -55);
-        SceneKit.SpriteObject("Inside", "shape:roundbox?w=480&h=300&r=18&fill=#7E5231&fill2=#9A6740",
+        SceneKit.SpriteObject("Inside", Shapes.RoundBox(480, 300, "#7E5231", r: 18, fill2: "#9A6740"),
             new Vector3(0f, 1.85f, 0f), 4.85f, -54);
         for (int d = 0; d < 2; d++)
-            SceneKit.SpriteObject("Divider_" + d, "shape:roundbox?w=24&h=300&r=8&fill=#C68B59&stroke=#7A4A22&sw=4",
+            SceneKit.SpriteObject("Divider_" + d, Shapes.RoundBox(24, 300, "#C68B59", r: 8, stroke: "#7A4A22", sw: 4),
                 new Vector3((d - 0.5f) * ColumnSpacing, 1.85f, 0f), 3.05f, -53);
 
         var manager = SnapSceneKit.Manager<XepHopDoChoi_Manager>("XepHopDoChoi_Manager");

@@ -1,14 +1,10 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 162, the toolbox: an open toolbox whose foam insert shows a cut-out for each of six tools; the tools lie
 /// in their cut-outs as the level opens and fly out onto the workbench below.
 /// </summary>
-[Scene(Name)]
-public sealed class XepHopDungCuScene : ISceneBuilder
+[LevelScene("XepHopDungCu", 162)]
+public sealed class XepHopDungCuScene : LevelScene<XepHopDungCuScene>
 {
-    public const string Name = "XepHopDungCu_162_";
-
     private const float ToolSize = 1.55f;
 
     /// <summary>Each tool's art, its slot and its pose on the workbench.</summary>
@@ -26,16 +22,15 @@ public sealed class XepHopDungCuScene : ISceneBuilder
     /// right, and this lays them level.</summary>
     internal const float SlotAngle = 45f;
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#EAD6B4&to=#D9BD94&pattern=dots&pcolor=#00000022&psize=10");
-        SceneKit.SpriteObject("Bench", "shape:tabletop?w=1080&h=1000&fill=#A8764A", new Vector3(0f, -2.3f, 0f), 5.8f, -70);
-        SceneKit.SpriteObject("Handle", "shape:roundbox?w=200&h=60&r=24&fill=#8E241D&stroke=#5E1712&sw=8",
+        SceneKit.Open(Shapes.Background("#EAD6B4", "#D9BD94", BackgroundPattern.Dots, "#00000022", 10));
+        SceneKit.SpriteObject("Bench", Shapes.TableTop(1080, 1000, "#A8764A"), new Vector3(0f, -2.3f, 0f), 5.8f, -70);
+        SceneKit.SpriteObject("Handle", Shapes.RoundBox(200, 60, "#8E241D", r: 24, stroke: "#5E1712", sw: 8),
             new Vector3(0f, 3.55f, 0f), 1.9f, -61);
-        SceneKit.SpriteObject("Case", "shape:roundbox?w=520&h=380&r=34&fill=#E0483B&fill2=#B8322A&stroke=#7E1F19&sw=12",
+        SceneKit.SpriteObject("Case", Shapes.RoundBox(520, 380, "#E0483B", r: 34, fill2: "#B8322A", stroke: "#7E1F19", sw: 12),
             new Vector3(0f, 1.85f, 0f), 5.3f, -60);
-        SceneKit.SpriteObject("Foam", "shape:roundbox?w=480&h=340&r=24&fill=#4A515C&fill2=#363B44",
+        SceneKit.SpriteObject("Foam", Shapes.RoundBox(480, 340, "#4A515C", r: 24, fill2: "#363B44"),
             new Vector3(0f, 1.85f, 0f), 4.9f, -55);
 
         var manager = SnapSceneKit.Manager<XepHopDungCu_Manager>("XepHopDungCu_Manager");

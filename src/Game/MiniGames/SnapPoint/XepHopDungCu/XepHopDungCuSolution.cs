@@ -1,17 +1,13 @@
-using Brevanollo.Levels;
-
 /// <summary>Puts every tool back into its slot; the wrong move drops the last one beside its slot.</summary>
-public sealed class XepHopDungCuSolution : ILevelSolution
+public sealed class XepHopDungCuSolution : LevelSolution<XepHopDungCuScene>
 {
-    public string SceneName => XepHopDungCuScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         driver.Wait(1.1);
         foreach (var tool in Tools()) SnapSolutions.Carry(driver, tool.transform, tool.PointSnapArray[0].transform.position);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         driver.Wait(1.1);
         var tools = Tools();

@@ -1,14 +1,10 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 64, hanging a painting: on a gallery wall a dashed outline and a nail show where the painting goes; the
 /// painting leans on the floor below, its hanging cord ending in a ring that must go onto the nail.
 /// </summary>
-[Scene(Name)]
-public sealed class BucHinhNgheThuatScene : ISceneBuilder
+[LevelScene("BucHinhNgheThuat", 64)]
+public sealed class BucHinhNgheThuatScene : LevelScene<BucHinhNgheThuatScene>
 {
-    public const string Name = "BucHinhNgheThuat_64_";
-
     internal const string Painting = "framed_picture";
     internal const float PaintingSize = 2.8f;
 
@@ -19,20 +15,19 @@ public sealed class BucHinhNgheThuatScene : ISceneBuilder
     /// <summary>How far above the frame's top edge the cord's ring (and so the nail) sits.</summary>
     internal const float CordRise = 0.55f;
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#F4E6CF&to=#E9D2AE&pattern=stripes&pcolor=#FFFFFF2E&psize=70");
-        SceneKit.SpriteObject("Skirting", "shape:box?w=1080&h=40&fill=#8D6E63", new Vector3(0f, -3.05f, 0f), 5.7f, -60);
-        SceneKit.SpriteObject("Floor", "shape:tabletop?w=1080&h=300&fill=#B07A4E", new Vector3(0f, -3.95f, 0f), 5.7f, -70);
+        SceneKit.Open(Shapes.Background("#F4E6CF", "#E9D2AE", BackgroundPattern.Stripes, "#FFFFFF2E", 70));
+        SceneKit.SpriteObject("Skirting", Shapes.Box(1080, 40, "#8D6E63"), new Vector3(0f, -3.05f, 0f), 5.7f, -60);
+        SceneKit.SpriteObject("Floor", Shapes.TableTop(1080, 300, "#B07A4E"), new Vector3(0f, -3.95f, 0f), 5.7f, -70);
 
         // The painting's place: its faint shape, a dashed outline and, above it, the nail.
         SceneKit.Silhouette("PlaceShadow", Painting, Spot, PaintingSize, -36, "#5D403720");
-        SceneKit.SpriteObject("PlaceOutline", $"{Painting}|outline?width=5&color=#8D6E63&dash=14&gap=10", Spot, PaintingSize, -35);
+        SceneKit.SpriteObject("PlaceOutline", Shapes.Outlined(Painting, 5, "#8D6E63", dash: 14, gap: 10), Spot, PaintingSize, -35);
         float halfHeight = SceneKit.SpriteOf(Painting, PaintingSize).bounds.extents.y;
-        var place = SceneKit.SpriteObject("Nail", "shape:circle?d=100&fill=#B0BEC5&fill2=#607D8B&stroke=#37474F&sw=10",
+        var place = SceneKit.SpriteObject("Nail", Shapes.Circle(100, "#B0BEC5", fill2: "#607D8B", stroke: "#37474F", sw: 10),
             Spot + new Vector3(0f, halfHeight + CordRise, 0f), 0.2f, 13);
-        SceneKit.SpriteObject("Plaque", "shape:roundbox?w=220&h=70&r=14&fill=#D7B98E&stroke=#A1887F&sw=6",
+        SceneKit.SpriteObject("Plaque", Shapes.RoundBox(220, 70, "#D7B98E", r: 14, stroke: "#A1887F", sw: 6),
             Spot + new Vector3(-0.8f, -halfHeight - 0.3f, 0f), 0.9f, -30);
         SceneKit.SpriteObject("Plant", "potted_plant", new Vector3(-2.1f, -2.7f, 0f), 1.2f, -20);
 
@@ -40,7 +35,7 @@ public sealed class BucHinhNgheThuatScene : ISceneBuilder
         var maskObject = new GameObject("GlowMask");
         maskObject.transform.position = Spot;
         maskObject.AddComponent<SpriteMask>().sprite = SceneKit.SpriteOf(Painting, PaintingSize);
-        var glow = SceneKit.SpriteObject("Glow", "shape:circle?d=200&fill=#FFF176&fill2=#FFF17600", Spot, 4.6f, -20);
+        var glow = SceneKit.SpriteObject("Glow", Shapes.Circle(200, "#FFF176", fill2: "#FFF17600"), Spot, 4.6f, -20);
         glow.GetComponent<SpriteRenderer>().maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
         glow.SetActive(false);
 
@@ -54,10 +49,10 @@ public sealed class BucHinhNgheThuatScene : ISceneBuilder
         {
             Vector3 from = new(side * cornerX, halfHeight - 0.3f, 0f);
             Vector3 d = ring - from;
-            var cord = SceneKit.SpriteObject("Cord", "shape:line?w=200&h=8&color=#6D4C41", Start + (from + ring) / 2f, d.magnitude, 9, picture.transform);
+            var cord = SceneKit.SpriteObject("Cord", Shapes.Line(200, 8, "#6D4C41"), Start + (from + ring) / 2f, d.magnitude, 9, picture.transform);
             cord.transform.eulerAngles = new Vector3(0f, 0f, Mathf.Atan2(d.y, d.x) * Mathf.Rad2Deg);
         }
-        var hook = SceneKit.SpriteObject("Ring", "shape:ring?d=100&color=#C9A227", Start + ring, 0.26f, 12, picture.transform);
+        var hook = SceneKit.SpriteObject("Ring", Shapes.Ring(100, "#C9A227"), Start + ring, 0.26f, 12, picture.transform);
 
         var sparkles = new GameObject("Sparkles");
         sparkles.transform.position = Spot;

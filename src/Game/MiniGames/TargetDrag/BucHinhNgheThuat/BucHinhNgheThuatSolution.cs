@@ -1,16 +1,12 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Carries the painting so that its ring ends on the nail; the wrong move hangs it a little to the side, close
 /// enough for the glow but off the nail.
 /// </summary>
-public sealed class BucHinhNgheThuatSolution : ILevelSolution
+public sealed class BucHinhNgheThuatSolution : LevelSolution<BucHinhNgheThuatScene>
 {
-    public string SceneName => BucHinhNgheThuatScene.Name;
+    public override void Solve(ILevelDriver driver) => Hang(driver, Vector3.zero);
 
-    public void Solve(ILevelDriver driver) => Hang(driver, Vector3.zero);
-
-    public void WrongMove(ILevelDriver driver) => Hang(driver, new Vector3(0.3f, 0f, 0f));
+    public override void WrongMove(ILevelDriver driver) => Hang(driver, new Vector3(0.3f, 0f, 0f));
 
     /// <summary>Presses the painting's centre and drags until its ring is <paramref name="miss"/> from the nail.</summary>
     private static void Hang(ILevelDriver driver, Vector3 miss)

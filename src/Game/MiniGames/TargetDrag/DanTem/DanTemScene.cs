@@ -1,15 +1,11 @@
-using Brevanollo.Levels;
-
 /// <summary>
 /// Level 70, stamping the post: a parcel, an airmail letter and a postcard slide together into one pile on the
 /// desk, each with the dashed place of its stamp (showing the stamp's picture); the three stamps lie scattered
 /// on the desk mat below.
 /// </summary>
-[Scene(Name)]
-public sealed class DanTemScene : ISceneBuilder
+[LevelScene("DanTem", 70)]
+public sealed class DanTemScene : LevelScene<DanTemScene>
 {
-    public const string Name = "DanTem_70_";
-
     /// <summary>The spot the letters slide to (the manager's position).</summary>
     internal static readonly Vector3 Spot = new(0f, 0.95f, 0f);
 
@@ -21,22 +17,18 @@ public sealed class DanTemScene : ISceneBuilder
     /// </summary>
     internal static readonly (string Name, string Art, float Size, Vector3 From, Vector3 Place, string Fill, string Picture)[] Letters =
     {
-        ("Parcel", "shape:envelope?w=500&h=350&fill=#D9A86C", 5.0f, new(0.8f, 0.35f, 0f), new(2.12f, 1.1f, 0f), "#C5E1A5", "sunflower"),
-        ("Airmail", "shape:envelope?w=340&h=250&stripes=1", 3.4f, new(0f, 0.55f, 0f), new(-1.3f, 0.8f, 0f), "#90CAF9", "airplane"),
-        ("Postcard", "shape:envelope?w=200&h=140&fill=#FCE4EC", 2.0f, new(-0.8f, 0.35f, 0f), new(0.58f, 0.25f, 0f), "#F8BBD0", "cherry_blossom"),
+        ("Parcel", Shapes.Envelope(500, 350, "#D9A86C"), 5.0f, new(0.8f, 0.35f, 0f), new(2.12f, 1.1f, 0f), "#C5E1A5", "sunflower"),
+        ("Airmail", Shapes.Envelope(340, 250, stripes: true), 3.4f, new(0f, 0.55f, 0f), new(-1.3f, 0.8f, 0f), "#90CAF9", "airplane"),
+        ("Postcard", Shapes.Envelope(200, 140, "#FCE4EC"), 2.0f, new(-0.8f, 0.35f, 0f), new(0.58f, 0.25f, 0f), "#F8BBD0", "cherry_blossom"),
     };
 
-    public void Build()
+    public override void Build()
     {
-        SceneKit.MainCamera();
-        SceneKit.Background("shape:background?w=1080&h=1920&from=#C89B6D&to=#A9794F&pattern=stripes&pcolor=#FFFFFF14&psize=90");
-        SceneKit.SpriteObject("DeskMat", "shape:roundbox?w=540&h=180&r=36&fill=#2E7D32CC&stroke=#1B5E20&sw=6",
-            new Vector3(0f, -2.8f, 0f), 5.3f, -40);
-
         // The manager first, so that its start (the spot, the instance) comes before the letters'.
-        var managerObject = new GameObject("DanTem_Manager");
-        managerObject.transform.position = Spot;
-        var manager = managerObject.AddComponent<DanTem_Manager>();
+        var manager = SceneKit.Open<DanTem_Manager>(Shapes.Background("#C89B6D", "#A9794F", BackgroundPattern.Stripes, "#FFFFFF14", 90));
+        manager.transform.position = Spot;
+        SceneKit.SpriteObject("DeskMat", Shapes.RoundBox(540, 180, "#2E7D32CC", r: 36, stroke: "#1B5E20", sw: 6),
+            new Vector3(0f, -2.8f, 0f), 5.3f, -40);
         manager.paperMove = SceneKit.Clip("whoosh");
         manager.dan = SceneKit.Clip("snap");
         manager.pick = SceneKit.Clip("paper_touch");
@@ -49,7 +41,7 @@ public sealed class DanTemScene : ISceneBuilder
             letter.AddComponent<DanTem_Thu>();
             string stampArt = $"stamp?fill={fill}";
             Vector3 at = letter.transform.position + place;
-            SceneKit.SpriteObject("StampPlace", $"{stampArt}|outline?width=4&color=#5D4037AA&dash=8&gap=6", at, StampSize, order + 1, letter.transform);
+            SceneKit.SpriteObject("StampPlace", Shapes.Outlined(stampArt, 4, "#5D4037AA", dash: 8, gap: 6), at, StampSize, order + 1, letter.transform);
             var hint = SceneKit.SpriteObject("StampPicture", picture, at, StampSize * 0.5f, order + 1, letter.transform);
             hint.GetComponent<SpriteRenderer>().color = new Color(1f, 1f, 1f, 0.45f);
 

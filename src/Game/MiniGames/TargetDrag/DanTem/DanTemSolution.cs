@@ -1,23 +1,18 @@
-using Brevanollo.Engine.Services;
-using Brevanollo.Levels;
-
 /// <summary>
 /// Sticks each stamp on its place, the topmost stamp first, quickly enough that all three are stuck before the
 /// first letter leaves (so the solved picture shows the whole pile stamped); the wrong move drops the last stamp
 /// beside its place. Level 70 is a tenth level, so the shell's rating prompt opens 3 s in: both answer it
 /// "Later" first.
 /// </summary>
-public sealed class DanTemSolution : ILevelSolution
+public sealed class DanTemSolution : LevelSolution<DanTemScene>
 {
-    public string SceneName => DanTemScene.Name;
+    public override void Solve(ILevelDriver driver) => Play(driver, Vector3.zero);
 
-    public void Solve(ILevelDriver driver) => Play(driver, Vector3.zero);
-
-    public void WrongMove(ILevelDriver driver) => Play(driver, new Vector3(0.45f, 0f, 0f));
+    public override void WrongMove(ILevelDriver driver) => Play(driver, new Vector3(0.45f, 0f, 0f));
 
     private static void Play(ILevelDriver driver, Vector3 lastMiss)
     {
-        AnswerRatingLater(driver);
+        driver.WaitForRatingPromptAndSayLater();
         var stamps = Object.FindObjectsOfType<DanTem_Tem>().OrderByDescending(s => s.thu!.GetComponent<SpriteRenderer>().sortingOrder).ToList();
         for (int i = 0; i < stamps.Count; i++)
             Stick(driver, stamps[i], i == stamps.Count - 1 ? lastMiss : Vector3.zero, 12, 0);
@@ -30,13 +25,4 @@ public sealed class DanTemSolution : ILevelSolution
     /// </summary>
     internal static void Stick(ILevelDriver driver, DanTem_Tem stamp, Vector3 miss, int frames = 30, double wait = 0.6)
         => VorCarry.Carry(driver, stamp.transform, stamp.thu!.TransformPoint(stamp.defaultPosition) + miss, frames, wait);
-
-    /// <summary>Waits for the rating prompt, which opens a few seconds in, and answers "Later".</summary>
-    private static void AnswerRatingLater(ILevelDriver driver)
-    {
-        if (!driver.WaitUntil(() => RatePrompt.IsOpen, 4)) return;
-        var later = Object.FindObjectOfType<RatePromptOverlay>().laterButton!.transform.position;
-        driver.TapScreen(new Vector2(later.x, later.y));
-        driver.WaitUntil(() => !RatePrompt.IsOpen, 2);
-    }
 }

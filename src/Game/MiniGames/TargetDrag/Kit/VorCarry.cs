@@ -1,5 +1,3 @@
-using Brevanollo.Levels;
-
 /// <summary>The solutions' gesture for a dragged thing: press it where it lies, drag it to a point, let go.</summary>
 public static class VorCarry
 {
@@ -10,9 +8,6 @@ public static class VorCarry
     public static void Carry(ILevelDriver driver, Transform held, Vector3 to, int frames = 30, double wait = 0.5)
     {
         Vector3 grab = held.position;
-        driver.Press(new Vector3(grab.x, grab.y, 0f));
-        driver.DragTo(new Vector3(to.x, to.y, 0f), frames);
-        driver.Release();
-        driver.Wait(wait);
+        driver.Carry(new Vector3(grab.x, grab.y, 0f), new Vector3(to.x, to.y, 0f), frames, settle: wait);
     }
 }
