@@ -32,11 +32,15 @@ public class ChoDuoiGaTests
         ClearTheYard(hen, f);
         hen.transform.position = new Vector3(hx, hy, 0f);
         var dog = Dog();
-        // The dog comes from the left along the hen's line, 5 units short of it.
+        // The dog comes from the left along the hen's line until the hen takes fright, then backs off along it,
+        // far enough that the hen meets it neither before its dash nor on the way.
         f.Driver.Press(Flat(dog.transform.position));
         f.Driver.DragTo(new Vector3(hx - 12f, -20f, 0f), 20);
         f.Driver.DragTo(new Vector3(hx - 12f, hy, 0f), 20);
-        f.Driver.DragTo(new Vector3(hx - 5f, hy, 0f), 30);
+        float x = hx - 12f;
+        while (hen.canRun && x < hx) f.Driver.DragTo(new Vector3(x += 0.1f, hy, 0f), 1);
+        Assert.False(hen.canRun);
+        f.Driver.DragTo(new Vector3(-14f, hy, 0f), 8);
         f.Driver.Wait(0.6);
         Assert.InRange(hen.transform.position.x, ex - 0.05f, ex + 0.05f);
         Assert.InRange(hen.transform.position.y, ey - 0.05f, ey + 0.05f);
