@@ -54,9 +54,5 @@ public class ChoDuoiGa : BaseMinigame
     }
 
     /// <summary>Raises "win_game" at once.</summary>
-    public override void OnWin()
-    {
-        StopAllCoroutines();
-        EventHandler.ExecuteEvent(EventID.m_win_game);
-    }
+    public override void OnWin() => RaiseWinNow();
 }

@@ -20,11 +20,7 @@ public class DanSticker : BaseMinigame
     }
 
     /// <summary>Raises "win_game" at once.</summary>
-    public override void OnWin()
-    {
-        StopAllCoroutines();
-        EventHandler.ExecuteEvent(EventID.m_win_game);
-    }
+    public override void OnWin() => RaiseWinNow();
 
     public void PlayClipPeel() => SoundManager.Instance.Play(clipPeel, 1f);
 

@@ -24,11 +24,7 @@ public sealed class DanStickerSolution : ILevelSolution
     internal static List<DanSticker_target02> Stickers() => Aim.ByName<DanSticker_target02>();
 
     /// <summary>The grab point on a sticker's lower right corner.</summary>
-    internal static Vector3 Corner(Transform sticker)
-    {
-        float half = DanStickerScene.StickerSize / SceneKit.ScreenPixelsPerUnit() / 2f;
-        return new Vector3(sticker.position.x + half * 0.8f, sticker.position.y - half * 0.8f, 0f);
-    }
+    internal static Vector3 Corner(Transform sticker) => CurlPage.StickerCorner(sticker, DanStickerScene.StickerSize);
 
     /// <summary>Peels the sticker off (the finger travels about 200 screen pixels), carries it so it lies on
     /// <paramref name="to"/> and lets go.</summary>

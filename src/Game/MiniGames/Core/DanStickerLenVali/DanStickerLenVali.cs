@@ -42,11 +42,7 @@ public class DanStickerLenVali : BaseMinigame
     }
 
     /// <summary>Raises "win_game" at once.</summary>
-    public override void OnWin()
-    {
-        StopAllCoroutines();
-        EventHandler.ExecuteEvent(EventID.m_win_game);
-    }
+    public override void OnWin() => RaiseWinNow();
 
     public void PlayClipPeel() => SoundManager.Instance.PlayContinue(clipPeel, 1f);
 

@@ -45,11 +45,7 @@ public sealed class DanStickerLenValiSolution : ILevelSolution
     }
 
     /// <summary>The grab point on a sticker's lower right corner.</summary>
-    internal static Vector3 Corner(Transform sticker)
-    {
-        float half = DanStickerLenValiScene.StickerSize / SceneKit.ScreenPixelsPerUnit() / 2f;
-        return new Vector3(sticker.position.x + half * 0.8f, sticker.position.y - half * 0.8f, 0f);
-    }
+    internal static Vector3 Corner(Transform sticker) => CurlPage.StickerCorner(sticker, DanStickerLenValiScene.StickerSize);
 
     /// <summary>Peels the sticker until it is free, then carries it (its centre follows the finger) to <paramref name="to"/>.</summary>
     internal static void Stick(ILevelDriver driver, DanStickerLenVali_target sticker, Vector3 to)

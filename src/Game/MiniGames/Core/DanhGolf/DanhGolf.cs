@@ -2,11 +2,7 @@
 public class DanhGolf : BaseMinigame
 {
     /// <summary>Raises "win_game" at once.</summary>
-    public override void OnWin()
-    {
-        StopAllCoroutines();
-        EventHandler.ExecuteEvent(EventID.m_win_game);
-    }
+    public override void OnWin() => RaiseWinNow();
 
     public void Win() => OnWin();
 }

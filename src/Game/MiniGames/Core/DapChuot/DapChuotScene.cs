@@ -114,19 +114,10 @@ public sealed class DapChuotScene : LevelScene<DapChuotScene>
     /// <summary>"Hit" swings the hammer down from raised in a tenth of a second.</summary>
     private static Animator SwingAnimator(GameObject swing)
     {
-        var controller = new AnimatorController();
-        controller.AddState("Idle");
         var clip = new AnimationClip("Hit");
         var curve = AnimationCurve.EaseInOut(0f, 40f, 0.1f, -8f);
         curve.AddKey(0.18f, 0f);
         clip.SetCurve("", typeof(Transform), "localEulerAngles.z", curve);
-        var hit = controller.AddState("Hit", clip);
-        controller.AddTriggerTransition("Hit", hit);
-        var back = hit.AddTransition(controller.FindState("Idle")!, true);
-        back.exitTime = 1f;
-        back.duration = 0f;
-        var animator = swing.AddComponent<Animator>();
-        animator.runtimeAnimatorController = controller;
-        return animator;
+        return SceneKit.TriggerAnimator(swing, "Hit", clip);
     }
 }

@@ -19,7 +19,7 @@ public static class CurlPage
         where T : Curt_CurlEffectController
     {
         float w = 2f * page.x, h = page.y;
-        var panel = Rect("BookPanel", owner, new Vector2(-page.x / 2f, 0f), new Vector2(w, h));
+        var panel = ShellUi.Box(owner, "BookPanel", new Vector2(-page.x / 2f, 0f), new Vector2(w, h));
         var nextClip = ImageOf("NextPageClip", panel, Vector2.zero, new Vector2(2f * w, 2f * w), null);
         nextClip.gameObject.AddComponent<Mask>().showMaskGraphic = false;
         var rightNext = ImageOf("RightNext", panel, new Vector2(0f, -h / 2f), page, under);
@@ -83,6 +83,14 @@ public static class CurlPage
         return curl;
     }
 
+    /// <summary>A point near the lower right corner of a sticker <paramref name="size"/> canvas units square, where
+    /// a peel takes it.</summary>
+    public static Vector3 StickerCorner(Transform sticker, float size)
+    {
+        float half = size / SceneKit.ScreenPixelsPerUnit() / 2f;
+        return new Vector3(sticker.position.x + half * 0.8f, sticker.position.y - half * 0.8f, 0f);
+    }
+
     /// <summary>
     /// Binds the press on <paramref name="hotSpot"/> to the curl's grab and its release to the curl's release
     /// (an event trigger: on a raycast image, or on an object with a 2D collider).
@@ -103,19 +111,9 @@ public static class CurlPage
         trigger.triggers.Add(entry);
     }
 
-    private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(name, typeof(RectTransform));
-        var rt = (RectTransform)go.transform;
-        rt.SetParent(parent, false);
-        rt.anchoredPosition = position;
-        rt.sizeDelta = size;
-        return rt;
-    }
-
     private static Image ImageOf(string name, Transform parent, Vector2 position, Vector2 size, Sprite? sprite)
     {
-        var image = Rect(name, parent, position, size).gameObject.AddComponent<Image>();
+        var image = ShellUi.Box(parent, name, position, size).gameObject.AddComponent<Image>();
         image.sprite = sprite;
         image.raycastTarget = false;
         return image;

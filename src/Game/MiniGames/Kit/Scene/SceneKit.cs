@@ -305,6 +305,24 @@ public static partial class SceneKit
     public static AudioClip? Clip(string name) => SoundCatalogue.Get(name);
 
     /// <summary>
+    /// An animator on <paramref name="go"/> that idles, writing nothing, and plays <paramref name="clip"/> once each
+    /// time <paramref name="trigger"/> is set, then idles again.
+    /// </summary>
+    public static Animator TriggerAnimator(GameObject go, string trigger, AnimationClip clip)
+    {
+        var controller = new AnimatorController();
+        controller.AddState("Idle");
+        var state = controller.AddState(clip.name, clip);
+        controller.AddTriggerTransition(trigger, state);
+        var back = state.AddTransition(controller.FindState("Idle")!, true);
+        back.exitTime = 1f;
+        back.duration = 0f;
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+        return animator;
+    }
+
+    /// <summary>
     /// An animator on <paramref name="go"/> answering the triggers "Drag" (grows a little) and "UnDrag" (back to
     /// its size); idle it writes nothing, so tweens on the scale are free.
     /// </summary>
