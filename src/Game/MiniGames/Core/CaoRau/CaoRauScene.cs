@@ -64,6 +64,7 @@ public sealed class CaoRauScene : LevelScene<CaoRauScene>
             var body = go.AddComponent<Rigidbody2D>();
             body.bodyType = RigidbodyType2D.Kinematic;
             hairs.Add(go.AddComponent<CaoRau_Scrap>());
+            go.AddComponent<PutAwayBelow>();
         }
         CaoRauController.CheckScrapList(hairs);
 
@@ -87,6 +88,7 @@ public sealed class CaoRauScene : LevelScene<CaoRauScene>
             box.isTrigger = true;
             go.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Static;
             go.AddComponent<CaoRau_Foam>().LayerMaskToCheck = 1 << HairLayer;
+            go.AddComponent<PutAwayBelow>();
         }
 
         SceneKit.SpriteObject("Shelf", "shelf", new Vector3(0f, -3.85f, 0f), 5f, 1);
