@@ -4,18 +4,16 @@ using Brevanollo.Levels;
 /// Spreads cream over every foam patch with the tube, then runs the razor over every patch and lets it go. The
 /// wrong move shaves without cream: only the picked hairs fall.
 /// </summary>
-public sealed class CaoRauSolution : ILevelSolution
+public sealed class CaoRauSolution : LevelSolution<CaoRauScene>
 {
-    public string SceneName => CaoRauScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         Sweep(driver, Object.FindObjectOfType<CaoRau_Scream>());
         driver.HintMoment(CaoRauScene.RazorHome);
         Sweep(driver, Object.FindObjectOfType<CaoRau_Shaver>());
     }
 
-    public void WrongMove(ILevelDriver driver) => Sweep(driver, Object.FindObjectOfType<CaoRau_Shaver>());
+    public override void WrongMove(ILevelDriver driver) => Sweep(driver, Object.FindObjectOfType<CaoRau_Shaver>());
 
     /// <summary>Takes the tool where it lies, runs it over the centre of every patch and lets it go.</summary>
     internal static void Sweep(ILevelDriver driver, CaoRau_Tool tool)

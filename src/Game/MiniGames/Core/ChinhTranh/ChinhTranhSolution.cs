@@ -5,13 +5,11 @@ using Brevanollo.Levels;
 /// picture hangs a little left of upright, then lets go. The wrong move turns it past upright (clockwise), where
 /// it does not settle.
 /// </summary>
-public sealed class ChinhTranhSolution : ILevelSolution
+public sealed class ChinhTranhSolution : LevelSolution<ChinhTranhScene>
 {
-    public string SceneName => ChinhTranhScene.Name;
+    public override void Solve(ILevelDriver driver) => Turn(driver, 2f, a => a < 6f);
 
-    public void Solve(ILevelDriver driver) => Turn(driver, 2f, a => a < 6f);
-
-    public void WrongMove(ILevelDriver driver) => Turn(driver, -7f, a => a > 180f && a < 356f);
+    public override void WrongMove(ILevelDriver driver) => Turn(driver, -7f, a => a > 180f && a < 356f);
 
     /// <summary>
     /// Turns the picture towards <paramref name="target"/> degrees (counter-clockwise from upright) and holds until

@@ -5,16 +5,14 @@ using Brevanollo.Levels;
 /// hen dashes straight up, into the coop when it stands below the door gap, else (past the yard's top edge) back
 /// to the middle of the yard, where the next try sends it in. The wrong move herds all hens but the last.
 /// </summary>
-public sealed class ChoDuoiGaSolution : ILevelSolution
+public sealed class ChoDuoiGaSolution : LevelSolution<ChoDuoiGaScene>
 {
     /// <summary>The lane along the bottom of the yard the dog walks round by.</summary>
     private const float Lane = -25.5f;
 
-    public string SceneName => ChoDuoiGaScene.Name;
+    public override void Solve(ILevelDriver driver) => HerdUntil(driver, 0);
 
-    public void Solve(ILevelDriver driver) => HerdUntil(driver, 0);
-
-    public void WrongMove(ILevelDriver driver) => HerdUntil(driver, 1);
+    public override void WrongMove(ILevelDriver driver) => HerdUntil(driver, 1);
 
     /// <summary>Herds hens until <paramref name="left"/> remain free.</summary>
     internal static void HerdUntil(ILevelDriver driver, int left)

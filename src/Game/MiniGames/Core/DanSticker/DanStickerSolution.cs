@@ -4,16 +4,14 @@ using Brevanollo.Levels;
 /// Peels each sticker at its lower right corner, pulling up and left until it comes off the sheet, carries it
 /// onto its spot and lets go. The wrong move peels the last one and lays it back on the sheet.
 /// </summary>
-public sealed class DanStickerSolution : ILevelSolution
+public sealed class DanStickerSolution : LevelSolution<DanStickerScene>
 {
-    public string SceneName => DanStickerScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         foreach (var sticker in Stickers()) Place(driver, sticker, sticker.target!.position);
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var stickers = Stickers();
         for (int i = 0; i < stickers.Count - 1; i++) Place(driver, stickers[i], stickers[i].target!.position);

@@ -4,10 +4,8 @@ using Brevanollo.Levels;
 /// Peels each sticker (a pull of about 200 screen pixels held for over a second), carries it to its own place
 /// of a two-by-two grid on the suitcase and lets it go. The wrong move puts the last sticker half over the third.
 /// </summary>
-public sealed class DanStickerLenValiSolution : ILevelSolution
+public sealed class DanStickerLenValiSolution : LevelSolution<DanStickerLenValiScene>
 {
-    public string SceneName => DanStickerLenValiScene.Name;
-
     /// <summary>Places on the suitcase's side, apart from each other.</summary>
     internal static Vector3[] Places()
     {
@@ -19,7 +17,7 @@ public sealed class DanStickerLenValiSolution : ILevelSolution
         };
     }
 
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var stickers = Stickers();
         var places = Places();
@@ -30,7 +28,7 @@ public sealed class DanStickerLenValiSolution : ILevelSolution
         }
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var stickers = Stickers();
         var places = Places();

@@ -5,14 +5,12 @@ using Brevanollo.Levels;
 /// first shot goes up the right-hand side; from there every shot is aimed to stop just past the hole. The wrong
 /// move shoots the ball into the bottom wall twice.
 /// </summary>
-public sealed class DanhGolfSolution : ILevelSolution
+public sealed class DanhGolfSolution : LevelSolution<DanhGolfScene>
 {
     /// <summary>Where the first shot stops, past the end of the wall on the right.</summary>
     internal static readonly Vector3 Corner = new(1.9f, 0.2f, 0f);
 
-    public string SceneName => DanhGolfScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         driver.WaitForRatingPromptAndSayLater();
         var ball = Object.FindObjectOfType<DanhGolf_Dragger>();
@@ -25,7 +23,7 @@ public sealed class DanhGolfSolution : ILevelSolution
         }
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         driver.WaitForRatingPromptAndSayLater();
         var ball = Object.FindObjectOfType<DanhGolf_Dragger>();

@@ -4,11 +4,9 @@ using Brevanollo.Levels;
 /// Watches the holes and strikes every mole the moment its hit area is on, until all are knocked out. The
 /// wrong move strikes holes whose moles are down.
 /// </summary>
-public sealed class DapChuotSolution : ILevelSolution
+public sealed class DapChuotSolution : LevelSolution<DapChuotScene>
 {
-    public string SceneName => DapChuotScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<DapChuot>();
         for (int strikes = 0; strikes < 40 && manager.chuots.Any(c => !c.IsDie); strikes++)
@@ -21,7 +19,7 @@ public sealed class DapChuotSolution : ILevelSolution
         }
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<DapChuot>();
         for (int i = 0; i < 12; i++)

@@ -4,11 +4,9 @@ using Brevanollo.Levels;
 /// Carries each ornament from where it hangs onto its spot on the tree and lets it go. The wrong move puts the
 /// last one half a unit beside its spot.
 /// </summary>
-public sealed class DaytreotrangtriSolution : ILevelSolution
+public sealed class DaytreotrangtriSolution : LevelSolution<DaytreotrangtriScene>
 {
-    public string SceneName => DaytreotrangtriScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var things = Object.FindObjectOfType<Daytreotrangtri>().things;
         for (int i = 0; i < things.Count; i++)
@@ -18,7 +16,7 @@ public sealed class DaytreotrangtriSolution : ILevelSolution
         }
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var things = Object.FindObjectOfType<Daytreotrangtri>().things;
         for (int i = 0; i < things.Count; i++) Hang(driver, things[i], i == things.Count - 1 ? new Vector3(0.5f, 0f, 0f) : Vector3.zero);

@@ -4,11 +4,9 @@ using Brevanollo.Levels;
 /// Peels the plaster by its lower right corner over to the left until it flips off, waits for it to fade, then
 /// rubs the wound with the tube until the cream is full and lets go. The wrong move rubs cream on the plaster.
 /// </summary>
-public sealed class DieuTriVetThuongSolution : ILevelSolution
+public sealed class DieuTriVetThuongSolution : LevelSolution<DieuTriVetThuongScene>
 {
-    public string SceneName => DieuTriVetThuongScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<DieuTriVetThuongController>();
         Peel(driver, -1.6f);
@@ -17,7 +15,7 @@ public sealed class DieuTriVetThuongSolution : ILevelSolution
         Rub(driver, 1.3);
     }
 
-    public void WrongMove(ILevelDriver driver) => Rub(driver, 2);
+    public override void WrongMove(ILevelDriver driver) => Rub(driver, 2);
 
     /// <summary>Takes the plaster's corner and pulls it to <paramref name="toX"/> units left of the wound's middle.</summary>
     internal static void Peel(ILevelDriver driver, float toX)

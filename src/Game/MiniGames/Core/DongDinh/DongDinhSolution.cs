@@ -4,11 +4,9 @@ using Brevanollo.Levels;
 /// Takes the hammer by its handle and, nail by nail, lifts its head over the nail in play and strikes down
 /// through it, until every nail is flush. The wrong move strikes the plank beside the first nail.
 /// </summary>
-public sealed class DongDinhSolution : ILevelSolution
+public sealed class DongDinhSolution : LevelSolution<DongDinhScene>
 {
-    public string SceneName => DongDinhScene.Name;
-
-    public void Solve(ILevelDriver driver)
+    public override void Solve(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<DongDinh>();
         var hammer = Object.FindObjectOfType<CaiBua>();
@@ -24,7 +22,7 @@ public sealed class DongDinhSolution : ILevelSolution
         driver.Release();
     }
 
-    public void WrongMove(ILevelDriver driver)
+    public override void WrongMove(ILevelDriver driver)
     {
         var manager = Object.FindObjectOfType<DongDinh>();
         var hammer = Object.FindObjectOfType<CaiBua>();
