@@ -21,11 +21,7 @@ public sealed class DanStickerLenValiSolution : LevelSolution<DanStickerLenValiS
     {
         var stickers = Stickers();
         var places = Places();
-        for (int i = 0; i < stickers.Count; i++)
-        {
-            if (i == stickers.Count - 1) driver.HintMoment(places[i]);
-            Stick(driver, stickers[i], places[i]);
-        }
+        for (int i = 0; i < stickers.Count; i++) Stick(driver, stickers[i], places[i]);
     }
 
     public override void WrongMove(ILevelDriver driver)

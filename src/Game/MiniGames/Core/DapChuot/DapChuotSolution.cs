@@ -13,7 +13,6 @@ public sealed class DapChuotSolution : LevelSolution<DapChuotScene>
         {
             Chuot? up = null;
             if (!driver.WaitUntil(() => (up = manager.chuots.FirstOrDefault(c => !c.IsDie && c.box!.enabled)) != null, 10)) break;
-            if (manager.chuots.Count(c => c.IsDie) == 3) driver.HintMoment(up!.transform.position);
             driver.Tap(Flat(up!.transform.position));
             driver.Wait(0.1);
         }

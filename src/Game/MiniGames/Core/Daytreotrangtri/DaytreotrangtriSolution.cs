@@ -9,11 +9,7 @@ public sealed class DaytreotrangtriSolution : LevelSolution<DaytreotrangtriScene
     public override void Solve(ILevelDriver driver)
     {
         var things = Object.FindObjectOfType<Daytreotrangtri>().things;
-        for (int i = 0; i < things.Count; i++)
-        {
-            if (i == things.Count - 1) driver.HintMoment(things[i].target!.transform.position);
-            Hang(driver, things[i], Vector3.zero);
-        }
+        foreach (var thing in things) Hang(driver, thing, Vector3.zero);
     }
 
     public override void WrongMove(ILevelDriver driver)
