@@ -32,10 +32,6 @@ public static class Shapes
     public static string Panel(int w, int h, string fill, int? r = null, string? fill2 = null, string? stroke = null, int? sw = null)
         => Shape("panel").Size(w, h).Add("r", r).Add("fill", fill).Add("fill2", fill2).Add("stroke", stroke).Add("sw", sw).Text;
 
-    /// <summary>A border only, of width <paramref name="sw"/>; dashed when <paramref name="dash"/> is given.</summary>
-    public static string Outline(int w, int h, string stroke, int sw, int? r = null, int? dash = null, int? gap = null)
-        => Shape("outline").Size(w, h).Add("stroke", stroke).Add("sw", sw).Add("r", r).Add("dash", dash).Add("gap", gap).Text;
-
     /// <summary>A triangle pointing <paramref name="dir"/> ("up", "down", "left" or "right").</summary>
     public static string Triangle(int w, int h, string fill, string dir = "up")
         => Shape("triangle").Size(w, h).Add("fill", fill).Add("dir", dir).Text;
@@ -80,6 +76,9 @@ public static class Shapes
     public static string Envelope(int w, int h, string? fill = null, bool stripes = false)
         => Shape("envelope").Size(w, h).Add("fill", fill).Add("stripes", stripes ? 1 : null).Text;
 
+    /// <summary>A light bulb of coloured glass (<paramref name="fill"/>) on its screw base, standing upright.</summary>
+    public static string GlassBulb(string fill) => Shape("glass_bulb").Add("fill", fill).Text;
+
     public static string Tray(int w, int h, string fill) => Shape("tray").Size(w, h).Add("fill", fill).Text;
 
     /// <summary>A twisted rope, horizontal (vertical when h > w).</summary>
@@ -89,6 +88,17 @@ public static class Shapes
     /// ("v", "h", "d" or "radial").</summary>
     public static string Gradient(int w, int h, string from, string to, string dir = "v")
         => Shape("gradient").Size(w, h).Add("from", from).Add("to", to).Add("dir", dir).Text;
+
+    /// <summary>A wooden shelf plank (a drawn thing of the catalogue).</summary>
+    public static string Shelf(int w, int h, string fill) => Shape("shelf").Size(w, h).Add("fill", fill).Text;
+
+    /// <summary>A heart of <paramref name="fill"/>, with a border when <paramref name="stroke"/> is given.</summary>
+    public static string Heart(int d, string fill, string? stroke = null, int? sw = null)
+        => Shape("heart").Add("d", d).Add("fill", fill).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>A box's border only, corner radius <paramref name="r"/>; dashed when <paramref name="dash"/> is given.</summary>
+    public static string Outline(int w, int h, string stroke, int sw, int? r = null, int? dash = null, int? gap = null)
+        => Shape("outline").Size(w, h).Add("stroke", stroke).Add("sw", sw).Add("r", r).Add("dash", dash).Add("gap", gap).Text;
 
     /// <summary>A raised button with a lip; <paramref name="pressed"/> draws its face pushed down.</summary>
     public static string Button(int w, int h, string fill, bool pressed = false, string? stroke = null, int? sw = null)
