@@ -60,7 +60,9 @@ public sealed class CaoRauScene : LevelScene<CaoRauScene>
             go.transform.eulerAngles = new Vector3(0f, 0f, (i * 37 % 50) - 25f);
             go.tag = "target06";
             go.layer = HairLayer;
-            SceneKit.FitBox(go, 1f, trigger: true);
+            // Solid, not a trigger: the patches, the tube and the razor are triggers and find the hairs, and the
+            // hairs need no trigger work among themselves.
+            SceneKit.FitBox(go);
             var body = go.AddComponent<Rigidbody2D>();
             body.bodyType = RigidbodyType2D.Kinematic;
             hairs.Add(go.AddComponent<CaoRau_Scrap>());

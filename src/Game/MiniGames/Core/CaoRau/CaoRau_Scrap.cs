@@ -35,6 +35,8 @@ public class CaoRau_Scrap : MonoBehaviour
         canShave = true;
         isFall = true;
         GetComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Dynamic;
+        // A falling hair is done with contacts: off, it cannot knock against the hairs below it.
+        GetComponent<Collider2D>().enabled = false;
         CaoRauController.instance?.PlaySoundShave();
         VibrationManager.Instance.PlayVibrationByType(VIBRATION_TYPE.LIGHT);
     }
