@@ -111,10 +111,10 @@ public class BaseMinigame : MonoBehaviour
     }
 
     /// <summary>
-    /// The win of the games that replace <see cref="OnWin"/> altogether: their own routines stop and "win_game" is
-    /// raised at once, without the guard, the delay, the collider step or the "LevelPlay_" preference.
+    /// The win of the games that replace <see cref="OnWin"/> altogether: their own routines stop (the periodic
+    /// checks) and "win_game" is raised at once, without the guard, the delay, the collider step or the preference.
     /// </summary>
-    protected void RaiseWinNow()
+    protected void StopAndRaiseWin()
     {
         StopAllCoroutines();
         EventHandler.ExecuteEvent(EventID.m_win_game);

@@ -96,7 +96,7 @@ public sealed class CaoRauScene : LevelScene<CaoRauScene>
         SceneKit.SpriteObject("Shelf", "shelf", new Vector3(0f, -3.85f, 0f), 5f, 1);
         var tube = Tool<CaoRau_Scream>("Tube", "lotion", TubeHome, 1.35f, "bubbles");
         tube.transform.eulerAngles = new Vector3(0f, 0f, -20f);
-        var razor = Tool<CaoRau_Shaver>("Razor", "razor", RazorHome, 1.5f, "buzz");
+        var razor = Tool<CaoRau_Shaver>("Razor", "razor", RazorHome, 1.5f, "shaver");
         razor.gameObject.tag = "target02";
         razor.controller = manager;
     }

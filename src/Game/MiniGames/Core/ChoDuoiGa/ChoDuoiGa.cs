@@ -54,5 +54,5 @@ public class ChoDuoiGa : BaseMinigame
     }
 
     /// <summary>Raises "win_game" at once.</summary>
-    public override void OnWin() => RaiseWinNow();
+    public override void OnWin() => StopAndRaiseWin();
 }

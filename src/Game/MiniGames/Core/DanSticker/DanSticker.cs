@@ -20,7 +20,7 @@ public class DanSticker : BaseMinigame
     }
 
     /// <summary>Raises "win_game" at once.</summary>
-    public override void OnWin() => RaiseWinNow();
+    public override void OnWin() => StopAndRaiseWin();
 
     public void PlayClipPeel() => SoundManager.Instance.Play(clipPeel, 1f);
 

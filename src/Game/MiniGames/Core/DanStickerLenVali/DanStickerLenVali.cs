@@ -42,7 +42,7 @@ public class DanStickerLenVali : BaseMinigame
     }
 
     /// <summary>Raises "win_game" at once.</summary>
-    public override void OnWin() => RaiseWinNow();
+    public override void OnWin() => StopAndRaiseWin();
 
     public void PlayClipPeel() => SoundManager.Instance.PlayContinue(clipPeel, 1f);
 

@@ -2,7 +2,7 @@
 public class DanhGolf : BaseMinigame
 {
     /// <summary>Raises "win_game" at once.</summary>
-    public override void OnWin() => RaiseWinNow();
+    public override void OnWin() => StopAndRaiseWin();
 
     public void Win() => OnWin();
 }
