@@ -89,7 +89,7 @@ public sealed class LotnhanScene : LevelScene<LotnhanScene>
         var ring = hot.gameObject.AddComponent<Image>();
         ring.sprite = Sprite.FromArt(Shapes.Ring(100, "#FFFFFFCC", sw: 8, dash: 10, gap: 8), 100);
         ring.raycastTarget = true;
-        curl.BindHotSpot(hot.gameObject);
+        CurlPage.BindHotSpot(hot.gameObject, curl);
         return curl;
     }
 

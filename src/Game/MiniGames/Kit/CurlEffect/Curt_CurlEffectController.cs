@@ -64,31 +64,15 @@ public class Curt_CurlEffectController : MonoBehaviour
         radius2 = MathF.Sqrt(w / 2f * (w / 2f) + h * h);
     }
 
-    /// <summary>Bound to the pointer event that starts the peel on the page's hot spot.</summary>
+    /// <summary>Bound to the pointer event that starts the peel on the page's hot spot. Peel pieces that add a
+    /// step to the press override it and call this one for the grab.</summary>
     public virtual void OnMouseDragRightPage()
     {
         if (!interactable) return;
         DragRightPageToPoint(transformPoint(Input.mousePosition));
     }
 
-    /// <summary>
-    /// The scene's binding of a hot spot (a raycast-target UI element): its pointer down starts the peel through
-    /// <see cref="OnMouseDragRightPage"/>, its pointer up ends it through <see cref="OnMouseRelease"/>.
-    /// </summary>
-    public EventTrigger BindHotSpot(GameObject hotSpot)
-    {
-        var trigger = hotSpot.GetComponent<EventTrigger>();
-        if (trigger == null) trigger = hotSpot.AddComponent<EventTrigger>();
-        var down = new EventTrigger.Entry { eventID = EventTriggerType.PointerDown };
-        down.callback.AddListener(_ => OnMouseDragRightPage());
-        trigger.triggers.Add(down);
-        var up = new EventTrigger.Entry { eventID = EventTriggerType.PointerUp };
-        up.callback.AddListener(_ => OnMouseRelease());
-        trigger.triggers.Add(up);
-        return trigger;
-    }
-
-    /// <summary>Bound to the pointer event that ends the peel.</summary>
+    /// <summary>Bound to the pointer event that ends the peel; overridable like the press.</summary>
     public virtual void OnMouseRelease()
     {
         if (!interactable) return;

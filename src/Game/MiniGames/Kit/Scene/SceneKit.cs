@@ -6,7 +6,7 @@ namespace Brevanollo.Levels;
 /// Layout helpers every level scene uses: the camera, the background, sprite objects sized in world units,
 /// colliders fitted to sprites, outlines, rows, grids and seeded scatters, clips and the press animator.
 /// </summary>
-public static class SceneKit
+public static partial class SceneKit
 {
     /// <summary>Art pixels per world unit: a sprite one unit tall is 100 pixels.</summary>
     public const float PixelsPerUnit = Sprite.ArtPixelsPerUnit;
@@ -319,6 +319,24 @@ public static class SceneKit
 
     /// <summary>A clip of the game's sound set.</summary>
     public static AudioClip? Clip(string name) => SoundCatalogue.Get(name);
+
+    /// <summary>
+    /// An animator on <paramref name="go"/> that idles, writing nothing, and plays <paramref name="clip"/> once each
+    /// time <paramref name="trigger"/> is set, then idles again.
+    /// </summary>
+    public static Animator TriggerAnimator(GameObject go, string trigger, AnimationClip clip)
+    {
+        var controller = new AnimatorController();
+        controller.AddState("Idle");
+        var state = controller.AddState(clip.name, clip);
+        controller.AddTriggerTransition(trigger, state);
+        var back = state.AddTransition(controller.FindState("Idle")!, true);
+        back.exitTime = 1f;
+        back.duration = 0f;
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+        return animator;
+    }
 
     /// <summary>
     /// An animator on <paramref name="go"/> answering the triggers "Drag" (grows a little) and "UnDrag" (back to
