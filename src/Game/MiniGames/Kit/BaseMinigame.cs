@@ -93,6 +93,20 @@ public class BaseMinigame : MonoBehaviour
         isWin = true;
     }
 
+    /// <summary>
+    /// The periodic win test, run as a routine of the manager: waits <paramref name="seconds"/> (one wait object,
+    /// reused), runs <paramref name="check"/>, and again, until the routine is stopped (as a rule by the win).
+    /// </summary>
+    protected static IEnumerator CheckEvery(float seconds, Action check)
+    {
+        var wait = new WaitForSeconds(seconds);
+        while (true)
+        {
+            yield return wait;
+            check();
+        }
+    }
+
     /// <summary>The check most games make in their <see cref="CheckWin"/>: the win, once, when <paramref name="won"/>.</summary>
     protected void WinOnceWhen(bool won)
     {
@@ -108,6 +122,16 @@ public class BaseMinigame : MonoBehaviour
         WinSteps();
         SoundManager.Instance.PlayAudioClip(sound);
         Pieces.StopTouches();
+    }
+
+    /// <summary>
+    /// The win of the games that replace <see cref="OnWin"/> altogether: their own routines stop (the periodic
+    /// checks) and "win_game" is raised at once, without the guard, the delay, the collider step or the preference.
+    /// </summary>
+    protected void StopAndRaiseWin()
+    {
+        StopAllCoroutines();
+        EventHandler.ExecuteEvent(EventID.m_win_game);
     }
 
     /// <summary>Disables every 2D collider of the active objects.</summary>

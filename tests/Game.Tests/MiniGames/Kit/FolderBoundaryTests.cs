@@ -24,13 +24,41 @@ public class FolderBoundaryTests
             ("Kit/Shared.cs", "public class SharedPiece { FoodPiece p; }"),
             ("TargetDrag/Kit/Target.cs", "public class Target { Mirror m; }"),
             ("TargetDrag/Cups/Cup.cs", "public class Cup : SharedPiece { Target t; Shard s; }"),
+            ("Core/Rope/Rope.cs", "public class Rope\n{\n    void Deal() => Add(Shard (1));\n    static int Shard(int n) => n;\n    object o = new Shard();\n}"),
         };
         var uses = FolderBoundaries.Find(files).Select(u => (u.File, u.Line, u.Type, u.Owner)).ToList();
         Assert.Equal(new[]
         {
             ("Core/Mirror/Mirror.cs", 7, "FoodPiece", "Core/Food"),
             ("TargetDrag/Cups/Cup.cs", 1, "Shard", "Core/Mirror"),
+            // A method of the same name as another folder's type is not that type; "new Shard()" is.
+            ("Core/Rope/Rope.cs", 5, "Shard", "Core/Mirror"),
         }, uses);
+    }
+
+    [Fact]
+    public void AMethodNamedLikeAnotherGamesTypeIsNoUseOfIt()
+    {
+        var files = new[]
+        {
+            ("Core/Locks/Key.cs", "public class Key : MonoBehaviour { }"),
+            ("TargetDrag/Pad/PadScene.cs", "public class PadScene\n{\n    void Build() { var k = Key(\"1\"); }\n    private static GameObject Key(string caption) => new(caption);\n}"),
+            ("TargetDrag/Door/Door.cs", "public class Door { Key? key; }"),
+        };
+        var uses = FolderBoundaries.Find(files).Select(u => (u.File, u.Line, u.Type)).ToList();
+        Assert.Equal(new[] { ("TargetDrag/Door/Door.cs", 1, "Key") }, uses);
+    }
+
+    [Fact]
+    public void AFieldNamedLikeAnotherGamesTypeIsNoUseOfIt()
+    {
+        var files = new[]
+        {
+            ("Core/Tubes/Ball.cs", "public class Ball : MonoBehaviour { }"),
+            ("Core/Bins/Bins.cs", "public class Bins\n{\n    public Paper? Ball;\n    void Reset() { if (Ball == null) return; Ball.OnReset(); }\n    Ball other;\n}"),
+        };
+        var uses = FolderBoundaries.Find(files).Select(u => (u.File, u.Line, u.Type)).ToList();
+        Assert.Equal(new[] { ("Core/Bins/Bins.cs", 5, "Ball") }, uses);
     }
 
     [Theory]

@@ -18,13 +18,13 @@ public class ThuHoachTraiCay_Branches : MonoBehaviour
 
     public void SetOffset()
     {
-        angleOffset = FingerTurn.Offset(transform, myCam!, out screenPos);
+        angleOffset = PointerTurn.AngleOffset(transform, myCam!, out screenPos);
     }
 
     public void SetAngle(Vector3 pointer)
     {
-        float a = Mathf.Clamp(FingerTurn.TargetAngle(pointer, screenPos, angleOffset), -MaxBend, MaxBend);
-        FingerTurn.BlendTowards(transform, a, 3f);
+        float a = Mathf.Clamp(PointerTurn.TargetAngle(pointer, screenPos, angleOffset), -MaxBend, MaxBend);
+        PointerTurn.BlendTowards(transform, a, 3f);
     }
 
     public void ResetAngle()

@@ -73,7 +73,7 @@ public sealed class UFOScene : LevelScene<UFOScene>
         ufo.RF = rightFlame;
         ufo.shaker = shaker;
         ufo.land = SceneKit.Clip("whoosh");
-        ufo.loud = SceneKit.Clip("rumble");
+        ufo.loud = SceneKit.Clip("roar");
         rocket.SetActive(true);
 
         var canvas = SceneKit.LevelCanvas("ThrusterCanvas");

@@ -25,14 +25,14 @@ public class VachLaTimSau_target : MonoBehaviour
     {
         if (!canDrag) return;
         transform.DOKill();
-        angleOffset = FingerTurn.Offset(transform, myCam!, out screenPos);
+        angleOffset = PointerTurn.AngleOffset(transform, myCam!, out screenPos);
         SoundManager.Instance.PlayContinue(sound2, 1f);
     }
 
     void OnMouseDrag()
     {
         if (!canDrag) return;
-        FingerTurn.BlendTowards(transform, FingerTurn.TargetAngle(Input.mousePosition, screenPos, angleOffset), fric);
+        PointerTurn.BlendTowards(transform, PointerTurn.TargetAngle(Input.mousePosition, screenPos, angleOffset), fric);
         float z = transform.localEulerAngles.z;
         if (z > 90f && z < 270f) Break();
     }

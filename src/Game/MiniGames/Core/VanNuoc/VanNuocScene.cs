@@ -27,7 +27,7 @@ public sealed class VanNuocScene : LevelScene<VanNuocScene>
         var valve = SceneKit.Open<VanNuoc>(Shapes.Background("#E6F4FA", "#CFE8F2", BackgroundPattern.Grid, "#FFFFFF99", 96));
         valve.rotSpeed = RotSpeed;
         valve.maxFill = MaxFill;
-        valve.valve = SceneKit.Clip("squeak");
+        valve.valve = SceneKit.Clip("squeal");
         valve.waterfill = SceneKit.Clip("water");
 
         SceneKit.SpriteObject("Tap", Shapes.Faucet(160, 140, handle: "#B0BEC5"), TapPlace, TapSize, 0);
