@@ -14,6 +14,7 @@ internal static class ThingArt
         ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f), ["hull"] = (400f, 130f), ["scraper"] = (100f, 240f),
+        ["glass_bulb"] = (100f, 150f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -24,7 +25,8 @@ internal static class ThingArt
         ["block"] = "block", ["toy_block"] = "block", ["cube"] = "block", ["pipe"] = "pipe", ["faucet"] = "faucet",
         ["tap"] = "faucet", ["blanket"] = "blanket", ["sticker"] = "sticker", ["iron"] = "iron",
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp", ["hull"] = "hull",
-        ["boat_hull"] = "hull", ["scraper"] = "scraper", ["putty_knife"] = "scraper",
+        ["boat_hull"] = "hull", ["scraper"] = "scraper", ["putty_knife"] = "scraper", ["glass_bulb"] = "glass_bulb",
+        ["coloured_bulb"] = "glass_bulb",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -259,6 +261,46 @@ internal static class ThingArt
                 float inset = m * 0.09f;
                 c.DrawLine(inset, inset, body.MidX, body.Bottom * 0.55f, fold);
                 c.DrawLine(body.Right - inset, inset, body.MidX, body.Bottom * 0.55f, fold);
+                break;
+            }
+            case "glass_bulb":
+            {
+                // A bulb of coloured glass standing on its screw base: the glass colour is `fill`.
+                SKColor glass = n.Colour("fill", new SKColor(0xFF, 0xD9, 0x83));
+                float cx = w / 2, r = Math.Min(w * 0.46f, h * 0.31f), cy = r + h * 0.03f;
+                float neckY = h * 0.66f, neck = w * 0.22f;
+                using (var p = Fill(glass))
+                {
+                    p.Shader = SKShader.CreateRadialGradient(new SKPoint(cx - r * 0.3f, cy - r * 0.35f), r * 1.5f,
+                        new[] { Shade(glass, 0.55f), glass, Shade(glass, -0.2f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
+                    using var b = new SKPathBuilder();
+                    b.MoveTo(cx - r * 0.78f, cy + r * 0.62f);
+                    b.QuadTo(cx - neck, neckY - h * 0.08f, cx - neck, neckY);
+                    b.LineTo(cx + neck, neckY);
+                    b.QuadTo(cx + neck, neckY - h * 0.08f, cx + r * 0.78f, cy + r * 0.62f);
+                    b.Close();
+                    using var path = b.Detach();
+                    c.DrawPath(path, p);
+                    c.DrawCircle(cx, cy, r, p);
+                }
+                using (var shine = Fill(ArtColours.WithAlpha(SKColors.White, 0.55f)))
+                    c.DrawOval(new SKRect(cx - r * 0.62f, cy - r * 0.7f, cx - r * 0.2f, cy - r * 0.05f), shine);
+                SKColor metal = new(0xA7, 0xB1, 0xB8);
+                float baseTop = neckY - h * 0.01f, baseBottom = h * 0.9f;
+                using (var p = Fill(metal))
+                {
+                    p.Shader = SKShader.CreateLinearGradient(new SKPoint(cx - neck, 0), new SKPoint(cx + neck, 0),
+                        new[] { Shade(metal, -0.25f), Shade(metal, 0.4f), Shade(metal, -0.3f) }, SKShaderTileMode.Clamp);
+                    c.DrawRoundRect(new SKRect(cx - neck, baseTop, cx + neck, baseBottom), w * 0.04f, w * 0.04f, p);
+                }
+                using (var thread = Stroke(Shade(metal, -0.4f), Math.Max(1f, h * 0.014f)))
+                    for (int i = 1; i <= 3; i++)
+                    {
+                        float y = baseTop + (baseBottom - baseTop) * i / 4f;
+                        c.DrawLine(cx - neck, y, cx + neck, y - h * 0.02f, thread);
+                    }
+                using (var tip = Fill(new SKColor(0x4A, 0x4F, 0x55)))
+                    c.DrawRoundRect(new SKRect(cx - neck * 0.5f, baseBottom - h * 0.01f, cx + neck * 0.5f, h * 0.98f), w * 0.05f, w * 0.05f, tip);
                 break;
             }
             case "hull":
