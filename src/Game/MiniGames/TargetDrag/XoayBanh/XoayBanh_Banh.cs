@@ -11,6 +11,7 @@ public class XoayBanh_Banh : MonoBehaviour
     public const int RestOrder = 2;
     public const int TurningOrder = 3;
     public const float TurnSeconds = 0.3f;
+    public const float Step = 90f;
 
     public Vector3 defaultRotation;
     public Vector3 defaultScale;
@@ -25,18 +26,17 @@ public class XoayBanh_Banh : MonoBehaviour
         spr = GetComponent<SpriteRenderer>();
         defaultScale = transform.localScale;
         defaultRotation = transform.eulerAngles;
-        transform.DORotate(new Vector3(0f, 0f, 90f * Random.Range(0, 5)), 0f);
+        VorStepTurn.StartAtRandomStep(transform, Step, 5);
     }
 
-    void Update() => isRight = transform.eulerAngles == defaultRotation;
+    void Update() => isRight = VorStepTurn.IsAt(transform, defaultRotation);
 
     void OnMouseDown()
     {
         if (!canRotate || Manager.win) return;
         transform.DOScale(defaultScale * 1.2f, 0.1f);
         SoundManager.Instance.PlayContinue(Manager.turn, 1f);
-        Vector3 e = transform.eulerAngles;
-        transform.DORotate(new Vector3(e.x, e.y, e.z - 90f), TurnSeconds);
+        VorStepTurn.TurnClockwise(transform, Step, TurnSeconds);
         spr!.sortingOrder = TurningOrder;
         StartCoroutine(Delay(TurnSeconds));
         canRotate = false;

@@ -15,8 +15,7 @@ public class XoayBanh_Manager : BaseMinigame
     /// <summary>The win test at the end of every turn.</summary>
     public void CheckWinXNC()
     {
-        foreach (var b in banh)
-            if (!b.isRight) return;
+        if (!Pieces.AllDone(banh, static b => b.isRight)) return;
         VibrationManager.Instance.PlayVibrationByType(VIBRATION_TYPE.MEDIUM);
         win = true;
         OnWin02();
