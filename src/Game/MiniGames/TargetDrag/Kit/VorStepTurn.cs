@@ -14,6 +14,10 @@ public static class VorStepTurn
     /// <summary>Whether <paramref name="piece"/>'s Euler angles equal <paramref name="solved"/> (the vectors' tolerance).</summary>
     public static bool IsAt(Transform piece, Vector3 solved) => piece.eulerAngles == solved;
 
+    /// <summary>How many clockwise steps of <paramref name="step"/> (of <paramref name="steps"/> to a turn) bring <paramref name="piece"/> to <paramref name="solved"/>.</summary>
+    public static int StepsToSolved(Transform piece, Vector3 solved, float step, int steps)
+        => ((Mathf.RoundToInt((piece.eulerAngles.z - solved.z) / step) % steps) + steps) % steps;
+
     /// <summary>A turn of <paramref name="degrees"/> clockwise from the present angles over <paramref name="seconds"/>.</summary>
     public static Tweener TurnClockwise(Transform piece, float degrees, float seconds)
     {

@@ -21,20 +21,9 @@ public sealed class XepTotemSolution : LevelSolution<XepTotemScene>
     }
 
     /// <summary>The blocks to lift, in the order of their spots, from the lowest spot not yet held by its block.</summary>
-    internal static List<XepTotem_Totem> Lifts(IReadOnlyList<XepTotem_Totem> blocks)
-    {
-        var now = blocks.OrderBy(b => b.transform.position.y).ToList();
-        var wanted = blocks.OrderBy(b => b.place!.position.y).ToList();
-        int k = 0;
-        while (k < wanted.Count && now[k] == wanted[k]) k++;
-        return wanted.Skip(k).ToList();
-    }
+    internal static List<XepTotem_Totem> Lifts(IReadOnlyList<XepTotem_Totem> blocks) => VorStackLift.Lifts(blocks, static b => b.place!);
 
     /// <summary>Slides a block straight up above the others and lets it drop onto the pole.</summary>
     internal static void Lift(ILevelDriver driver, XepTotem_Totem block, IReadOnlyList<XepTotem_Totem> blocks)
-    {
-        float top = blocks.Where(b => b != block).Max(b => b.transform.position.y + b.defaultSizeY / 2f);
-        Vector3 p = block.transform.position;
-        driver.Carry(new Vector3(p.x + 0.3f, p.y, 0f), new Vector3(p.x + 0.3f, top + block.defaultSizeY / 2f + 0.2f, 0f), 20, settle: 1.2);
-    }
+        => VorStackLift.Lift(driver, block, blocks, static b => b.defaultSizeY, grabX: 0.3f, clearance: 0.2f, settle: 1.2);
 }

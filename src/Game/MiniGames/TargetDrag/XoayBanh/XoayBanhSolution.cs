@@ -27,7 +27,7 @@ public sealed class XoayBanhSolution : LevelSolution<XoayBanhScene>
 
     /// <summary>Quarter turns clockwise that bring <paramref name="piece"/> from its angle to its solved angle.</summary>
     internal static int TurnsNeeded(XoayBanh_Banh piece)
-        => ((Mathf.RoundToInt((piece.transform.eulerAngles.z - piece.defaultRotation.z) / 90f) % 4) + 4) % 4;
+        => VorStepTurn.StepsToSolved(piece.transform, piece.defaultRotation, XoayBanh_Banh.Step, 4);
 
     /// <summary>Every tap of a solution from the present angles, piece by piece.</summary>
     internal static List<XoayBanh_Banh> Taps(IEnumerable<XoayBanh_Banh> pieces)

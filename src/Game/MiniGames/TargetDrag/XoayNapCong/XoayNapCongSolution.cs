@@ -36,7 +36,7 @@ public sealed class XoayNapCongSolution : LevelSolution<XoayNapCongScene>
 
     /// <summary>Sixths of a turn clockwise that bring <paramref name="cover"/> back to its solved angle.</summary>
     internal static int TurnsNeeded(XoayNapCong_Nap cover)
-        => ((Mathf.RoundToInt((cover.transform.eulerAngles.z - cover.defaultRotation.z) / XoayNapCong_Nap.Step) % 6) + 6) % 6;
+        => VorStepTurn.StepsToSolved(cover.transform, cover.defaultRotation, XoayNapCong_Nap.Step, 6);
 
     internal static void Tap(ILevelDriver driver, XoayNapCong_Nap cover, double settle = 0.05)
     {
