@@ -89,6 +89,9 @@ public static class Shapes
     public static string Faucet(int w, int h, string? fill = null, string? handle = null)
         => Shape("faucet").Size(w, h).Add("fill", fill).Add("handle", handle).Text;
 
+    /// <summary>A leaf standing on its stalk (pointing up), its blade of <paramref name="fill"/>.</summary>
+    public static string TreeLeaf(string? fill = null) => Shape("tree_leaf").Add("fill", fill).Text;
+
     /// <summary>A sweet in a twisted wrapper of <paramref name="fill"/> with stripes of <paramref name="stripe"/>.</summary>
     public static string WrappedCandy(string fill, string? stripe = null)
         => Shape("wrapped_candy").Add("fill", fill).Add("stripe", stripe).Text;
