@@ -4,21 +4,14 @@
 /// </summary>
 public class SuuTapConTrung_DragObject : SnapDragObject<SuuTapConTrung_DragObject, SuuTapConTrung_PointSnap, SuuTapConTrung_Manager>
 {
-    private static readonly SnapVariation s_variation = SnapVariation.GiftBox with
+    /// <summary>The lunch box's choices (z = 0, no lock, rotation kept, order 0, no shake, no restore, no start tilt)
+    /// without the packing, with first fit, the drop clip on a miss only and the haptic on the win only.</summary>
+    private static readonly SnapVariation s_variation = SnapVariation.PhysicsPacking with
     {
-        Motion = SnapMotion.ZZero,
-        Lock = false,
-        ColliderOffAtSnap = false,
-        Pose = SnapPose.Unchanged,
-        FixedOrder = 0,
-        Shake = null,
-        Haptic = SnapHaptic.WinOnly,
-        DownSound = SnapDownSound.MissOnly,
-        MissRestore = false,
+        KnockOutThreshold = 0f,
         Start = SnapStart.FirstFit,
-        StartTilt = false,
-        StartZFromOrder = false,
-        DisableAllAtWin = false,
+        DownSound = SnapDownSound.MissOnly,
+        Haptic = SnapHaptic.WinOnly,
     };
 
     protected override SnapVariation Variation => s_variation;
