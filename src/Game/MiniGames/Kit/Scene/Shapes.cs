@@ -89,6 +89,10 @@ public static class Shapes
     public static string Faucet(int w, int h, string? fill = null, string? handle = null)
         => Shape("faucet").Size(w, h).Add("fill", fill).Add("handle", handle).Text;
 
+    /// <summary>Hard-edged blobs of dirt of <paramref name="fill"/>: <paramref name="n"/> of them, placed by <paramref name="seed"/>.</summary>
+    public static string Dirt(int w, int h, string fill, int? n = null, int? seed = null)
+        => Shape("dirt").Size(w, h).Add("n", n).Add("seed", seed).Add("fill", fill).Text;
+
     /// <summary>A leaf standing on its stalk (pointing up), its blade of <paramref name="fill"/>.</summary>
     public static string TreeLeaf(string? fill = null) => Shape("tree_leaf").Add("fill", fill).Text;
 
