@@ -109,3 +109,31 @@ public sealed class XepHopDoAn2Tests : IDisposable
         Assert.All(Columns, c => Assert.True(c.IsCorrect && !c._collider!.enabled));
     }
 }
+
+/// <summary>Deals other than the level's.</summary>
+[Collection("Engine")]
+public sealed class XepHopDoAn2DealTests
+{
+    private static XepHopDoAn2_Column[] Columns => XepHopDoAn2_Manager.Ins!.columns;
+
+    [Fact]
+    public void AStackSortedFromTheStartCountsOnlyOnceADropHasRecomputedIt()
+    {
+        int[][] deal = { new[] { 0, 0, 0, 0, 0, 1 }, new[] { 1, 1, 1, 1, 1, 0 }, new[] { 2, 2, 2, 2, 2, 2 }, new[] { 3, 3, 3, 3, 3, 3 } };
+        using var f = new LevelFixture("XepHopDoAn2_test", () => XepHopDoAn2Scene.BuildStacks(deal));
+        void Move(int from, int to) => XepHopDoAn2Solution.Move(f.Driver, Columns[from], Columns[to]);
+        Assert.All(Columns, c => Assert.False(c.IsCorrect));
+        Move(0, 2);
+        Move(1, 0);
+        Assert.True(Columns[0].IsCorrect);
+        Move(2, 1);
+        // Every stack is sorted now, but the sushi's was never recomputed.
+        Assert.True(Columns[1].IsCorrect && Columns[2].IsCorrect);
+        Assert.False(Columns[3].IsCorrect);
+        f.Driver.Wait(1.5);
+        Assert.Equal(0, f.Wins);
+        Move(3, 3);
+        Assert.True(Columns[3].IsCorrect);
+        Assert.True(f.Driver.WaitUntil(() => f.Wins == 1, 2));
+    }
+}

@@ -23,7 +23,10 @@ public sealed class XepHopDoAn2Scene : LevelScene<XepHopDoAn2Scene>
         new[] { 3, 3, 3, 3, 3, 1 },
     };
 
-    public override void Build()
+    public override void Build() => BuildStacks(Deal);
+
+    /// <summary>The scene with the given deal, bottom first (tests build other deals).</summary>
+    internal static XepHopDoAn2_Manager BuildStacks(int[][] deal)
     {
         SceneKit.MainCamera(OrthographicSize);
         SceneKit.Background(Shapes.Background("#FFF3E0", "#FFECB3", BackgroundPattern.Dots, "#FFFFFF66", 14), OrthographicSize);
@@ -47,7 +50,7 @@ public sealed class XepHopDoAn2Scene : LevelScene<XepHopDoAn2Scene>
             var root = SceneKit.SpriteObject("Plate_" + c, Shapes.Ellipse(300, 90, "#FFFFFF", "#ECEFF1", stroke: "#B0BEC5", sw: 6),
                 new Vector3(x, RootY, 0f), 1.9f, -20, go.transform);
             column.root = root.transform;
-            foreach (int kind in Deal[c])
+            foreach (int kind in deal[c])
             {
                 var item = SceneKit.SpriteObject(Kinds[kind], Kinds[kind], column.GetLastPos(), ItemSize, 0).AddComponent<XepHopDoAn2_DragObject>();
                 item.type = kind;
@@ -58,5 +61,6 @@ public sealed class XepHopDoAn2Scene : LevelScene<XepHopDoAn2Scene>
         }
         manager.columns = columns.ToArray();
         manager.dragObjects = items.ToArray();
+        return manager;
     }
 }
