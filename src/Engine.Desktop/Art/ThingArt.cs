@@ -22,7 +22,6 @@ internal static class ThingArt
         ["flat_key"] = (300f, 110f),
         ["foam"] = (200f, 130f), ["nail"] = (40f, 200f), ["mole"] = (120f, 110f), ["plaster"] = (300f, 120f),
         ["stackcup"] = (100f, 120f), ["spraycan"] = (90f, 200f), ["brickwall"] = (200f, 200f),
-        ["utensil"] = (144f, 360f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -770,7 +769,6 @@ internal static class ThingArt
             case "bowl": HouseholdArt.Bowl(c, n, w, h); break;
             case "price_label": HouseholdArt.PriceLabel(c, n, w, h); break;
             case "flat_key": HouseholdArt.FlatKey(c, n, w, h); break;
-            case "utensil": KitchenArt.Utensil(c, n, w, h); break;
         }
     }
 }
