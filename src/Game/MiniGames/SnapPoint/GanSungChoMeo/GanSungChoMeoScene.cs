@@ -36,7 +36,7 @@ public sealed class GanSungChoMeoScene : LevelScene<GanSungChoMeoScene>
         slider.CorrectPos = new GameObject("CorrectPos").transform;
         slider.CorrectPos.position = BandOnHead;
         slider.pupil = pupils[0];
-        slider.clipMeo = SceneKit.Clip("pop_small");
+        slider.clipMeo = SceneKit.Clip("meow");
     }
 
     /// <summary>The cat's head: ears, face, two eyes whose pupils follow the finger, nose and whiskers.</summary>
