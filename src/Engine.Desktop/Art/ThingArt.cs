@@ -14,7 +14,13 @@ internal static class ThingArt
         ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f), ["hull"] = (400f, 130f), ["scraper"] = (100f, 240f),
+        ["wrapped_candy"] = (240f, 120f), ["mallet"] = (140f, 300f), ["tree_leaf"] = (110f, 180f),
+        ["wallpaper"] = (250f, 1000f), ["taped_paper"] = (400f, 400f),
         ["glass_bulb"] = (100f, 150f),
+        ["dirt"] = (400f, 300f), ["bubble"] = (100f, 100f), ["paper_ball"] = (100f, 100f), ["mop"] = (160f, 360f),
+        ["broken_bulb"] = (120f, 120f), ["bowl"] = (300f, 170f), ["price_label"] = (250f, 170f),
+        ["flat_key"] = (300f, 110f),
+        ["foam"] = (200f, 130f), ["nail"] = (40f, 200f), ["mole"] = (120f, 110f), ["plaster"] = (300f, 120f),
         ["stackcup"] = (100f, 120f), ["spraycan"] = (90f, 200f), ["brickwall"] = (200f, 200f),
     };
 
@@ -28,6 +34,13 @@ internal static class ThingArt
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp", ["hull"] = "hull",
         ["boat_hull"] = "hull", ["scraper"] = "scraper", ["putty_knife"] = "scraper", ["glass_bulb"] = "glass_bulb",
         ["coloured_bulb"] = "glass_bulb",
+        ["wrapped_candy"] = "wrapped_candy", ["bonbon"] = "wrapped_candy", ["mallet"] = "mallet",
+        ["tree_leaf"] = "tree_leaf", ["wallpaper"] = "wallpaper", ["taped_paper"] = "taped_paper",
+        ["dirt"] = "dirt", ["smudge"] = "dirt", ["mud"] = "dirt", ["bubble"] = "bubble", ["soap_bubble"] = "bubble",
+        ["paper_ball"] = "paper_ball", ["crumpled_paper"] = "paper_ball", ["mop"] = "mop",
+        ["broken_bulb"] = "broken_bulb", ["bulb_broken"] = "broken_bulb", ["mixing_bowl"] = "bowl",
+        ["price_label"] = "price_label", ["price_tag_label"] = "price_label", ["flat_key"] = "flat_key",
+        ["foam"] = "foam", ["shaving_foam"] = "foam", ["mole"] = "mole", ["adhesive_plaster"] = "plaster",
         ["stackcup"] = "stackcup", ["plastic_cup"] = "stackcup", ["spraycan"] = "spraycan", ["spray_can"] = "spraycan",
         ["insect_spray"] = "spraycan", ["brickwall"] = "brickwall", ["brick_wall"] = "brickwall",
     };
@@ -266,6 +279,170 @@ internal static class ThingArt
                 c.DrawLine(body.Right - inset, inset, body.MidX, body.Bottom * 0.55f, fold);
                 break;
             }
+            case "wrapped_candy":
+            {
+                // A sweet in a twisted wrapper: a round middle with stripes and a fan-shaped twist at each end.
+                SKColor fill = n.Colour("fill", new SKColor(0xE5, 0x39, 0x35));
+                SKColor stripe = n.Colour("stripe", SKColors.White);
+                float cx = w / 2, cy = h / 2, r = Math.Min(h * 0.42f, w * 0.22f);
+                using (var p = Fill(Shade(fill, -0.15f)))
+                {
+                    foreach (float side in new[] { -1f, 1f })
+                    {
+                        using var fan = new SKPathBuilder();
+                        float neck = cx + side * r * 0.8f, tip = cx + side * (w * 0.5f - m * 0.02f);
+                        fan.MoveTo(neck, cy - r * 0.22f);
+                        fan.LineTo(tip, cy - h * 0.44f);
+                        fan.QuadTo(tip - side * m * 0.12f, cy, tip, cy + h * 0.44f);
+                        fan.LineTo(neck, cy + r * 0.22f);
+                        fan.Close();
+                        using var path = fan.Detach();
+                        c.DrawPath(path, p);
+                    }
+                }
+                using (var fold = Stroke(Shade(fill, -0.4f), Math.Max(1f, m * 0.025f)))
+                    foreach (float side in new[] { -1f, 1f })
+                    {
+                        float tip = cx + side * (w * 0.5f - m * 0.06f);
+                        c.DrawLine(cx + side * r * 0.9f, cy, tip, cy - h * 0.2f, fold);
+                        c.DrawLine(cx + side * r * 0.9f, cy, tip, cy + h * 0.2f, fold);
+                    }
+                using (var p = Fill(fill)) c.DrawCircle(cx, cy, r, p);
+                c.Save();
+                c.ClipRoundRect(new SKRoundRect(new SKRect(cx - r, cy - r, cx + r, cy + r), r, r), SKClipOperation.Intersect, antialias: true);
+                using (var band = Stroke(stripe, r * 0.28f))
+                    for (int i = -2; i <= 2; i++)
+                        c.DrawLine(cx + i * r * 0.75f - r, cy + r, cx + i * r * 0.75f + r, cy - r, band);
+                c.Restore();
+                using (var gloss = Fill(ArtColours.WithAlpha(SKColors.White, 0.55f)))
+                    c.DrawOval(new SKRect(cx - r * 0.6f, cy - r * 0.75f, cx - r * 0.05f, cy - r * 0.4f), gloss);
+                using (var edge = Stroke(Shade(fill, -0.35f), Math.Max(1f, m * 0.02f))) c.DrawCircle(cx, cy, r, edge);
+                break;
+            }
+            case "mallet":
+            {
+                // A toy mallet standing up: a wide rubber head on top of a wooden handle.
+                SKColor head = n.Colour("fill", new SKColor(0xE5, 0x39, 0x35));
+                SKColor wood = n.Colour("handle", new SKColor(0xC8, 0x8A, 0x4E));
+                float headH = h * 0.24f, grip = w * 0.2f;
+                using (var p = Fill(wood))
+                {
+                    p.Shader = SKShader.CreateLinearGradient(new SKPoint(w / 2 - grip / 2, 0), new SKPoint(w / 2 + grip / 2, 0),
+                        new[] { Shade(wood, -0.2f), Shade(wood, 0.25f), Shade(wood, -0.25f) }, SKShaderTileMode.Clamp);
+                    c.DrawRoundRect(new SKRect(w / 2 - grip / 2, headH * 0.8f, w / 2 + grip / 2, h), grip / 2, grip / 2, p);
+                }
+                using (var p = Fill(Shade(wood, -0.35f))) c.DrawRoundRect(new SKRect(w / 2 - grip * 0.6f, h * 0.78f, w / 2 + grip * 0.6f, h * 0.84f), grip * 0.2f, grip * 0.2f, p);
+                using (var p = Fill(Shade(head, -0.3f))) c.DrawRoundRect(new SKRect(0, headH * 0.12f, w, headH), headH * 0.35f, headH * 0.35f, p);
+                using (var p = Fill(head)) c.DrawRoundRect(new SKRect(0, 0, w, headH * 0.86f), headH * 0.35f, headH * 0.35f, p);
+                using (var p = Fill(ArtColours.WithAlpha(SKColors.White, 0.35f))) c.DrawRoundRect(new SKRect(w * 0.08f, headH * 0.1f, w * 0.92f, headH * 0.3f), headH * 0.1f, headH * 0.1f, p);
+                break;
+            }
+            case "tree_leaf":
+            {
+                // A leaf standing on its stalk: an almond-shaped blade with a midrib and side veins.
+                SKColor fill = n.Colour("fill", new SKColor(0x4C, 0xAF, 0x50));
+                float stalk = h * 0.14f, top = m * 0.02f, bottom = h - stalk;
+                using var blade = new SKPathBuilder();
+                blade.MoveTo(w / 2, top);
+                blade.CubicTo(w * 1.02f, h * 0.22f, w * 0.98f, h * 0.62f, w / 2, bottom);
+                blade.CubicTo(w * 0.02f, h * 0.62f, -w * 0.02f, h * 0.22f, w / 2, top);
+                blade.Close();
+                using var path = blade.Detach();
+                using (var p = Fill(fill))
+                {
+                    p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, h),
+                        new[] { Shade(fill, 0.2f), Shade(fill, -0.15f) }, SKShaderTileMode.Clamp);
+                    c.DrawPath(path, p);
+                }
+                using (var edge = Stroke(Shade(fill, -0.4f), Math.Max(1f, m * 0.025f))) c.DrawPath(path, edge);
+                using var vein = Stroke(Shade(fill, -0.35f), Math.Max(1f, m * 0.03f));
+                c.DrawLine(w / 2, h, w / 2, top + h * 0.08f, vein);
+                for (int i = 1; i <= 3; i++)
+                {
+                    float y = bottom - (bottom - top) * i * 0.22f;
+                    c.DrawLine(w / 2, y, w * 0.22f, y - h * 0.1f, vein);
+                    c.DrawLine(w / 2, y, w * 0.78f, y - h * 0.1f, vein);
+                }
+                break;
+            }
+            case "wallpaper":
+            {
+                // A strip of old wallpaper: small flowers in a staggered grid between thin stripes, darker seams at
+                // both sides and a few stains (placed by "seed").
+                SKColor fill = n.Colour("fill", new SKColor(0xD9, 0xBE, 0x8E));
+                SKColor flower = n.Colour("pcolor", new SKColor(0xA0, 0x52, 0x2D));
+                using (var p = Fill(fill)) c.DrawRect(new SKRect(0, 0, w, h), p);
+                using (var stripe = Stroke(ArtColours.WithAlpha(Shade(fill, -0.2f), 0.6f), Math.Max(1f, w * 0.012f)))
+                    foreach (float x in new[] { 0.25f, 0.75f }) c.DrawLine(w * x, 0, w * x, h, stripe);
+                float step = w * 0.5f;
+                using (var petal = Fill(ArtColours.WithAlpha(flower, 0.75f)))
+                using (var heart = Fill(n.Colour("pcolor2", new SKColor(0xE8, 0xC5, 0x4A))))
+                {
+                    int row = 0;
+                    for (float y = step * 0.5f; y < h; y += step * 0.8f, row++)
+                        for (float x = (row % 2 == 0 ? 0f : 0.5f) * step; x <= w; x += step)
+                        {
+                            float r = w * 0.05f;
+                            for (int k = 0; k < 4; k++)
+                            {
+                                float a = k * MathF.PI / 2f;
+                                c.DrawCircle(x + MathF.Cos(a) * r, y + MathF.Sin(a) * r, r * 0.8f, petal);
+                            }
+                            c.DrawCircle(x, y, r * 0.55f, heart);
+                        }
+                }
+                var rng = new System.Random((int)n.Num("seed", 1f));
+                using (var stain = Fill(ArtColours.WithAlpha(Shade(fill, -0.35f), 0.35f)))
+                    for (int i = 0; i < 3; i++)
+                    {
+                        float sw = w * (0.25f + 0.3f * (float)rng.NextDouble()), sh = w * (0.2f + 0.2f * (float)rng.NextDouble());
+                        float sx = w * (float)rng.NextDouble() * 0.7f, sy = h * (float)rng.NextDouble() * 0.9f;
+                        c.DrawOval(new SKRect(sx, sy, sx + sw, sy + sh), stain);
+                    }
+                using (var seam = Fill(Shade(fill, -0.3f)))
+                {
+                    c.DrawRect(new SKRect(0, 0, w * 0.025f, h), seam);
+                    c.DrawRect(new SKRect(w * 0.975f, 0, w, h), seam);
+                }
+                break;
+            }
+            case "taped_paper":
+            {
+                // A sheet of drawing paper held down by masking tape: a strip along each edge, or with corners=1 a
+                // short strip across each corner (the picture then keeps a clear margin round the paper for them).
+                SKColor paper = n.Colour("fill", new SKColor(0xFF, 0xFD, 0xF7));
+                SKColor tape = n.Colour("tape", new SKColor(0xF1, 0xDF, 0xA8));
+                float margin = n.Num("margin", 0f), band = n.Num("band", m * 0.1f);
+                var sheet = new SKRect(margin, margin, w - margin, h - margin);
+                using (var shadow = Fill(new SKColor(0, 0, 0, 30))) c.DrawRect(new SKRect(sheet.Left + m * 0.01f, sheet.Top + m * 0.015f, sheet.Right + m * 0.01f, sheet.Bottom + m * 0.015f), shadow);
+                using (var p = Fill(paper)) c.DrawRect(sheet, p);
+                using var strip = Fill(ArtColours.WithAlpha(tape, 0.92f));
+                using var edge = Stroke(ArtColours.WithAlpha(Shade(tape, -0.25f), 0.7f), Math.Max(1f, m * 0.006f));
+                if (n.Flag("corners"))
+                {
+                    float length = n.Num("len", m * 0.33f);
+                    foreach (var (x, y, turn) in new[] { (sheet.Right, sheet.Top, 45f), (sheet.Left, sheet.Top, -45f), (sheet.Left, sheet.Bottom, 45f), (sheet.Right, sheet.Bottom, -45f) })
+                    {
+                        c.Save();
+                        c.Translate(x, y);
+                        c.RotateDegrees(turn);
+                        var r = new SKRect(-length / 2, -band / 2, length / 2, band / 2);
+                        c.DrawRect(r, strip);
+                        c.DrawRect(r, edge);
+                        c.Restore();
+                    }
+                    break;
+                }
+                c.DrawRect(new SKRect(sheet.Left, sheet.Top, sheet.Right, sheet.Top + band), strip);
+                c.DrawRect(new SKRect(sheet.Left, sheet.Bottom - band, sheet.Right, sheet.Bottom), strip);
+                c.DrawRect(new SKRect(sheet.Left, sheet.Top, sheet.Left + band, sheet.Bottom), strip);
+                c.DrawRect(new SKRect(sheet.Right - band, sheet.Top, sheet.Right, sheet.Bottom), strip);
+                c.DrawLine(sheet.Left + band, sheet.Top + band, sheet.Right - band, sheet.Top + band, edge);
+                c.DrawLine(sheet.Left + band, sheet.Bottom - band, sheet.Right - band, sheet.Bottom - band, edge);
+                c.DrawLine(sheet.Left + band, sheet.Top + band, sheet.Left + band, sheet.Bottom - band, edge);
+                c.DrawLine(sheet.Right - band, sheet.Top + band, sheet.Right - band, sheet.Bottom - band, edge);
+                break;
+            }
             case "glass_bulb":
             {
                 // A bulb of coloured glass standing on its screw base: the glass colour is `fill`.
@@ -375,6 +552,120 @@ internal static class ThingArt
                 using (var hole = Fill(Shade(handle, -0.45f))) c.DrawCircle(w / 2, h * 0.92f, m * 0.07f, hole);
                 break;
             }
+            case "foam":
+            {
+                // A dab of shaving foam: a heap of white puffs, shaded blue underneath.
+                SKColor fill = n.Colour("fill", SKColors.White);
+                (float x, float y, float r)[] puffs =
+                [
+                    (0.2f, 0.62f, 0.2f), (0.4f, 0.66f, 0.24f), (0.62f, 0.64f, 0.23f), (0.8f, 0.6f, 0.19f),
+                    (0.3f, 0.4f, 0.22f), (0.52f, 0.38f, 0.26f), (0.72f, 0.42f, 0.21f),
+                ];
+                using (var p = Fill(Shade(fill, -0.16f)))
+                    foreach (var (x, y, r) in puffs) c.DrawCircle(w * x, h * y + m * 0.05f, m * r, p);
+                using (var p = Fill(fill))
+                    foreach (var (x, y, r) in puffs) c.DrawCircle(w * x, h * y, m * r * 0.95f, p);
+                using (var shine = Fill(ArtColours.WithAlpha(new SKColor(0xE3, 0xF2, 0xFD), 0.9f)))
+                {
+                    c.DrawCircle(w * 0.36f, h * 0.3f, m * 0.07f, shine);
+                    c.DrawCircle(w * 0.6f, h * 0.27f, m * 0.05f, shine);
+                }
+                break;
+            }
+            case "nail":
+            {
+                // A nail standing on its point: a flat round head over a tapering shaft.
+                SKColor steel = n.Colour("fill", new SKColor(0x9E, 0xA7, 0xAD));
+                float head = h * 0.08f;
+                using var shaft = new SKPathBuilder();
+                shaft.MoveTo(w * 0.3f, head);
+                shaft.LineTo(w * 0.7f, head);
+                shaft.LineTo(w * 0.62f, h * 0.9f);
+                shaft.LineTo(w * 0.5f, h);
+                shaft.LineTo(w * 0.38f, h * 0.9f);
+                shaft.Close();
+                using var shaftPath = shaft.Detach();
+                using (var p = Fill(steel)) c.DrawPath(shaftPath, p);
+                using (var p = Fill(Shade(steel, 0.35f))) c.DrawRect(new SKRect(w * 0.36f, head, w * 0.46f, h * 0.85f), p);
+                using (var p = Fill(Shade(steel, -0.25f))) c.DrawRoundRect(new SKRect(0, 0, w, head * 1.3f), head * 0.5f, head * 0.5f, p);
+                using (var p = Fill(Shade(steel, 0.2f))) c.DrawRoundRect(new SKRect(w * 0.05f, 0, w * 0.95f, head * 0.8f), head * 0.4f, head * 0.4f, p);
+                break;
+            }
+            case "mole":
+            {
+                // A mouse's head peeping out; ko=1 gives it crossed eyes and a lolling tongue.
+                SKColor fur = n.Colour("fill", new SKColor(0x9E, 0x9E, 0xA8));
+                SKColor pink = new(0xF4, 0x8F, 0xB1);
+                float cx = w / 2, cy = h * 0.58f, r = m * 0.4f;
+                using (var p = Fill(Shade(fur, -0.2f)))
+                {
+                    c.DrawCircle(w * 0.2f, h * 0.24f, m * 0.2f, p);
+                    c.DrawCircle(w * 0.8f, h * 0.24f, m * 0.2f, p);
+                }
+                using (var p = Fill(pink))
+                {
+                    c.DrawCircle(w * 0.2f, h * 0.24f, m * 0.12f, p);
+                    c.DrawCircle(w * 0.8f, h * 0.24f, m * 0.12f, p);
+                }
+                using (var p = Fill(fur)) c.DrawOval(new SKRect(cx - r * 1.05f, cy - r, cx + r * 1.05f, cy + r * 0.95f), p);
+                using (var p = Fill(Shade(fur, 0.35f))) c.DrawOval(new SKRect(cx - r * 0.55f, cy + r * 0.05f, cx + r * 0.55f, cy + r * 0.8f), p);
+                var dark = new SKColor(0x26, 0x26, 0x2E);
+                float ex = r * 0.42f, ey = cy - r * 0.2f, er = m * 0.055f;
+                if (n.Flag("ko"))
+                {
+                    using var cross = Stroke(dark, m * 0.035f);
+                    cross.StrokeCap = SKStrokeCap.Round;
+                    foreach (float sx in new[] { cx - ex, cx + ex })
+                    {
+                        c.DrawLine(sx - er * 1.3f, ey - er * 1.3f, sx + er * 1.3f, ey + er * 1.3f, cross);
+                        c.DrawLine(sx - er * 1.3f, ey + er * 1.3f, sx + er * 1.3f, ey - er * 1.3f, cross);
+                    }
+                    using (var p = Fill(new SKColor(0xE5, 0x73, 0x73))) c.DrawOval(new SKRect(cx + r * 0.02f, cy + r * 0.55f, cx + r * 0.3f, cy + r * 0.95f), p);
+                }
+                else
+                {
+                    using (var p = Fill(dark))
+                    {
+                        c.DrawCircle(cx - ex, ey, er, p);
+                        c.DrawCircle(cx + ex, ey, er, p);
+                    }
+                    using (var p = Fill(SKColors.White))
+                    {
+                        c.DrawCircle(cx - ex + er * 0.35f, ey - er * 0.35f, er * 0.35f, p);
+                        c.DrawCircle(cx + ex + er * 0.35f, ey - er * 0.35f, er * 0.35f, p);
+                    }
+                }
+                using (var p = Fill(pink)) c.DrawOval(new SKRect(cx - m * 0.06f, cy + r * 0.22f, cx + m * 0.06f, cy + r * 0.42f), p);
+                using var whisker = Stroke(ArtColours.WithAlpha(dark, 0.6f), Math.Max(1f, m * 0.012f));
+                foreach (float side in new[] { -1f, 1f })
+                {
+                    c.DrawLine(cx + side * r * 0.3f, cy + r * 0.35f, cx + side * r * 1.05f, cy + r * 0.22f, whisker);
+                    c.DrawLine(cx + side * r * 0.3f, cy + r * 0.42f, cx + side * r * 1.05f, cy + r * 0.5f, whisker);
+                }
+                break;
+            }
+            case "plaster":
+            {
+                // A sticking plaster seen from above, its pad in the middle; back=1 is its sticky side.
+                bool back = n.Flag("back");
+                SKColor tape = n.Colour("fill", back ? new SKColor(0xF7, 0xE1, 0xC8) : new SKColor(0xE8, 0xB4, 0x88));
+                float r = h * 0.45f;
+                using (var p = Fill(tape)) c.DrawRoundRect(new SKRect(0, 0, w, h), r, r, p);
+                using (var p = Stroke(Shade(tape, -0.18f), Math.Max(1f, h * 0.03f))) c.DrawRoundRect(new SKRect(0, 0, w, h), r, r, p);
+                var pad = new SKRect(w * 0.33f, h * 0.16f, w * 0.67f, h * 0.84f);
+                using (var p = Fill(back ? SKColors.White : Shade(tape, 0.35f))) c.DrawRoundRect(pad, h * 0.1f, h * 0.1f, p);
+                if (!back)
+                {
+                    using var dot = Fill(ArtColours.WithAlpha(Shade(tape, -0.25f), 0.7f));
+                    for (int i = 0; i < 3; i++)
+                        for (int j = 0; j < 2; j++)
+                        {
+                            c.DrawCircle(w * (0.1f + 0.07f * i), h * (0.38f + 0.24f * j), h * 0.035f, dot);
+                            c.DrawCircle(w * (0.76f + 0.07f * i), h * (0.38f + 0.24f * j), h * 0.035f, dot);
+                        }
+                }
+                break;
+            }
             case "stackcup":
             {
                 // A plastic cup standing upright: wide mouth with a rolled rim, narrow foot, a few ribs.
@@ -469,6 +760,14 @@ internal static class ThingArt
                 c.DrawPath(hp, handle);
                 break;
             }
+            case "dirt": HouseholdArt.Dirt(c, n, w, h); break;
+            case "bubble": HouseholdArt.Bubble(c, n, w, h); break;
+            case "paper_ball": HouseholdArt.PaperBall(c, n, w, h); break;
+            case "mop": HouseholdArt.Mop(c, n, w, h); break;
+            case "broken_bulb": HouseholdArt.BrokenBulb(c, n, w, h); break;
+            case "bowl": HouseholdArt.Bowl(c, n, w, h); break;
+            case "price_label": HouseholdArt.PriceLabel(c, n, w, h); break;
+            case "flat_key": HouseholdArt.FlatKey(c, n, w, h); break;
         }
     }
 }

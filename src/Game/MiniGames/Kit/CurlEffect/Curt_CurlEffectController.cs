@@ -64,15 +64,16 @@ public class Curt_CurlEffectController : MonoBehaviour
         radius2 = MathF.Sqrt(w / 2f * (w / 2f) + h * h);
     }
 
-    /// <summary>Bound to the pointer event that starts the peel on the page's hot spot.</summary>
-    public void OnMouseDragRightPage()
+    /// <summary>Bound to the pointer event that starts the peel on the page's hot spot. Peel pieces that add a
+    /// step to the press override it and call this one for the grab.</summary>
+    public virtual void OnMouseDragRightPage()
     {
         if (!interactable) return;
         DragRightPageToPoint(transformPoint(Input.mousePosition));
     }
 
-    /// <summary>Bound to the pointer event that ends the peel.</summary>
-    public void OnMouseRelease()
+    /// <summary>Bound to the pointer event that ends the peel; overridable like the press.</summary>
+    public virtual void OnMouseRelease()
     {
         if (!interactable) return;
         ReleasePage();
@@ -117,6 +118,7 @@ public class Curt_CurlEffectController : MonoBehaviour
     /// <summary>Starts a grab at a panel-local point.</summary>
     public void DragRightPageToPoint(Vector3 point)
     {
+        OnGrab();
         pageDragging = true;
         f = point;
         NextPageClip!.rectTransform.pivot = new Vector2(0f, 0.12f);
@@ -134,6 +136,11 @@ public class Curt_CurlEffectController : MonoBehaviour
 
         Shadow!.gameObject.SetActive(true);
         UpdateBookRTLToPoint(f);
+    }
+
+    /// <summary>Runs first at every grab, before anything of the page moves; empty here, for pieces that add a step.</summary>
+    protected virtual void OnGrab()
+    {
     }
 
     /// <summary>One follow step: the follow point closes on the finger by frame time x 10 of the distance.</summary>

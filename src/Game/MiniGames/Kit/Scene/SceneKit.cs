@@ -1,4 +1,5 @@
 using Brevanollo.Content;
+using Brevanollo.Engine.UI;
 
 namespace Brevanollo.Levels;
 
@@ -6,7 +7,7 @@ namespace Brevanollo.Levels;
 /// Layout helpers every level scene uses: the camera, the background, sprite objects sized in world units,
 /// colliders fitted to sprites, outlines, rows, grids and seeded scatters, clips and the press animator.
 /// </summary>
-public static class SceneKit
+public static partial class SceneKit
 {
     /// <summary>Art pixels per world unit: a sprite one unit tall is 100 pixels.</summary>
     public const float PixelsPerUnit = Sprite.ArtPixelsPerUnit;
@@ -149,6 +150,22 @@ public static class SceneKit
     public static Sprite SpriteOf(string art, float size)
         => Sprite.FromArt(art, Math.Clamp((int)MathF.Round(size * PixelsPerUnit), 8, MaxSpritePixels));
 
+    /// <summary>
+    /// A thin static wall from <paramref name="a"/> to <paramref name="b"/> (points of <paramref name="parent"/>'s
+    /// space): a box collider of <paramref name="thickness"/> along the segment, longer by <paramref name="overlap"/>
+    /// so that walls meeting at a corner leave no gap.
+    /// </summary>
+    public static GameObject Wall(string name, Transform parent, Vector2 a, Vector2 b, float thickness, float overlap = 0.1f)
+    {
+        var wall = new GameObject(name);
+        wall.transform.SetParent(parent, false);
+        Vector2 mid = (a + b) / 2f, d = b - a;
+        wall.transform.localPosition = new Vector3(mid.x, mid.y, 0f);
+        wall.transform.localEulerAngles = new Vector3(0f, 0f, MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg);
+        wall.AddComponent<BoxCollider2D>().size = new Vector2(d.magnitude + overlap, thickness);
+        return wall;
+    }
+
     /// <summary>A box collider fitted to the object's sprite, scaled by <paramref name="fit"/>.</summary>
     public static BoxCollider2D FitBox(GameObject go, float fit = 1f, bool trigger = false)
     {
@@ -157,6 +174,17 @@ public static class SceneKit
         box.size = new Vector2(b.size.x * fit, b.size.y * fit);
         box.offset = new Vector2(b.center.x, b.center.y);
         box.isTrigger = trigger;
+        return box;
+    }
+
+    /// <summary>An invisible static box (floor, wall, ceiling, the side of a container) centred on a world point.</summary>
+    public static BoxCollider2D StaticBox(string name, Vector2 centre, Vector2 size, Transform? parent = null)
+    {
+        var go = new GameObject(name);
+        if (parent is not null) go.transform.SetParent(parent, false);
+        go.transform.position = new Vector3(centre.x, centre.y, 0f);
+        var box = go.AddComponent<BoxCollider2D>();
+        box.size = size;
         return box;
     }
 
@@ -271,6 +299,14 @@ public static class SceneKit
         return parent;
     }
 
+    /// <summary>Binds <paramref name="call"/> to the events of one kind of a UI event trigger, as a scene binds them.</summary>
+    public static void Bind(EventTrigger trigger, EventTriggerType type, Action call)
+    {
+        var entry = new EventTrigger.Entry { eventID = type };
+        entry.callback.AddListener(_ => call());
+        trigger.triggers.Add(entry);
+    }
+
     /// <summary>A picture with a trigger circle of <paramref name="radius"/> (a thing a tap puts down: scissors, a swatter).</summary>
     public static GameObject TriggerPicture(string name, string art, float size, int order, float radius)
     {
@@ -303,6 +339,24 @@ public static class SceneKit
 
     /// <summary>A clip of the game's sound set.</summary>
     public static AudioClip? Clip(string name) => SoundCatalogue.Get(name);
+
+    /// <summary>
+    /// An animator on <paramref name="go"/> that idles, writing nothing, and plays <paramref name="clip"/> once each
+    /// time <paramref name="trigger"/> is set, then idles again.
+    /// </summary>
+    public static Animator TriggerAnimator(GameObject go, string trigger, AnimationClip clip)
+    {
+        var controller = new AnimatorController();
+        controller.AddState("Idle");
+        var state = controller.AddState(clip.name, clip);
+        controller.AddTriggerTransition(trigger, state);
+        var back = state.AddTransition(controller.FindState("Idle")!, true);
+        back.exitTime = 1f;
+        back.duration = 0f;
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+        return animator;
+    }
 
     /// <summary>
     /// An animator on <paramref name="go"/> answering the triggers "Drag" (grows a little) and "UnDrag" (back to

@@ -32,6 +32,23 @@ public static class Shapes
     public static string Panel(int w, int h, string fill, int? r = null, string? fill2 = null, string? stroke = null, int? sw = null)
         => Shape("panel").Size(w, h).Add("r", r).Add("fill", fill).Add("fill2", fill2).Add("stroke", stroke).Add("sw", sw).Text;
 
+    /// <summary>A triangle pointing <paramref name="dir"/> ("up", "down", "left" or "right").</summary>
+    public static string Triangle(int w, int h, string fill, string dir = "up")
+        => Shape("triangle").Size(w, h).Add("fill", fill).Add("dir", dir).Text;
+
+    /// <summary>A dab of shaving foam (a drawn thing).</summary>
+    public static string Foam() => Shape("foam").Text;
+
+    /// <summary>A nail standing on its point (a drawn thing).</summary>
+    public static string Nail() => Shape("nail").Text;
+
+    /// <summary>A mouse's head peeping out (a drawn thing); knocked out, it has crossed eyes.</summary>
+    public static string Mole(bool knockedOut = false) => Shape("mole").Add("ko", knockedOut ? 1 : null).Text;
+
+    /// <summary>A sticking plaster from above (a drawn thing), or its sticky <paramref name="back"/>.</summary>
+    public static string Plaster(string? fill = null, bool back = false)
+        => Shape("plaster").Add("fill", fill).Add("back", back ? 1 : null).Text;
+
     public static string Box(int w, int h, string fill) => Shape("box").Size(w, h).Add("fill", fill).Text;
 
     /// <summary>A disc of diameter <paramref name="d"/>; <paramref name="fill2"/> makes it a radial gradient.</summary>
@@ -64,8 +81,39 @@ public static class Shapes
 
     public static string Tray(int w, int h, string fill) => Shape("tray").Size(w, h).Add("fill", fill).Text;
 
+    /// <summary>A rounded frame: only the border, <paramref name="stroke"/> of width <paramref name="sw"/>.</summary>
+    public static string Outline(int w, int h, string stroke, int? r = null, int? sw = null)
+        => Shape("outline").Size(w, h).Add("r", r).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>A tap with its spout reaching left; <paramref name="handle"/> colours the handle on top.</summary>
+    public static string Faucet(int w, int h, string? fill = null, string? handle = null)
+        => Shape("faucet").Size(w, h).Add("fill", fill).Add("handle", handle).Text;
+
+    /// <summary>A sweet in a twisted wrapper of <paramref name="fill"/> with stripes of <paramref name="stripe"/>.</summary>
+    public static string WrappedCandy(string fill, string? stripe = null)
+        => Shape("wrapped_candy").Add("fill", fill).Add("stripe", stripe).Text;
+
+    /// <summary>A strip of old wallpaper with small flowers of <paramref name="pcolor"/>, seams and stains placed by <paramref name="seed"/>.</summary>
+    public static string Wallpaper(int w, int h, string? fill = null, string? pcolor = null, int? seed = null)
+        => Shape("wallpaper").Size(w, h).Add("fill", fill).Add("pcolor", pcolor).Add("seed", seed).Text;
+
+    /// <summary>
+    /// A sheet of drawing paper held by masking tape <paramref name="band"/> design pixels wide: a strip along each
+    /// edge, or with <paramref name="corners"/> a strip of <paramref name="length"/> across each corner; the paper
+    /// keeps <paramref name="margin"/> clear pixels round it (room for the corner strips).
+    /// </summary>
+    public static string TapedPaper(int w, int h, int? band = null, bool corners = false, int? length = null, int? margin = null,
+        string? fill = null, string? tape = null)
+        => Shape("taped_paper").Size(w, h).Add("band", band).Add("corners", corners ? 1 : null).Add("len", length)
+            .Add("margin", margin).Add("fill", fill).Add("tape", tape).Text;
+
     /// <summary>A twisted rope, horizontal (vertical when h > w).</summary>
     public static string Rope(int w, int h) => Shape("rope").Size(w, h).Text;
+
+    /// <summary>A gradient from <paramref name="from"/> to <paramref name="to"/> along <paramref name="dir"/>
+    /// ("v", "h", "d" or "radial").</summary>
+    public static string Gradient(int w, int h, string from, string to, string dir = "v")
+        => Shape("gradient").Size(w, h).Add("from", from).Add("to", to).Add("dir", dir).Text;
 
     /// <summary>A wooden shelf plank (a drawn thing of the catalogue).</summary>
     public static string Shelf(int w, int h, string fill) => Shape("shelf").Size(w, h).Add("fill", fill).Text;
