@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brevanollo.Engine.Desktop;
 
 /// <summary>
-/// Kitchen things the emoji set has no fitting picture of, drawn by code: <c>shape:bowl</c> (a bowl seen from
+/// Kitchen things the emoji set has no fitting picture of, drawn by code: <c>shape:stack_bowl</c> (a bowl seen from
 /// the side), <c>shape:burger?layer=...</c> (a layer of a burger from the side: top, bottom, patty, cheese,
 /// lettuce, tomato).
 /// </summary>
@@ -11,7 +11,7 @@ internal static class KitchenArt
 {
     public static readonly IReadOnlyDictionary<string, (float w, float h)> Sizes = new Dictionary<string, (float, float)>
     {
-        ["bowl"] = (300f, 130f),
+        ["stack_bowl"] = (300f, 130f),
         ["burger"] = (300f, 80f),
     };
 
@@ -24,7 +24,7 @@ internal static class KitchenArt
     {
         switch (n.Kind)
         {
-            case "bowl": Bowl(c, n, w, h); return true;
+            case "stack_bowl": Bowl(c, n, w, h); return true;
             case "burger": Burger(c, n, w, h); return true;
             default: return false;
         }
