@@ -15,13 +15,14 @@ internal static class WorkshopArt
         ["rubber_stamp"] = (100f, 140f), ["ink_seal"] = (100f, 100f), ["screw_head"] = (100f, 100f),
         ["trowel"] = (240f, 130f), ["cement"] = (600f, 60f), ["lint_roller"] = (120f, 220f),
         ["paint_roller"] = (110f, 200f), ["shard"] = (100f, 100f), ["poster"] = (300f, 400f),
+        ["worker_top"] = (160f, 140f),
     };
 
     public static readonly IReadOnlyDictionary<string, string> Names = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase)
     {
         ["rubber_stamp"] = "rubber_stamp", ["ink_seal"] = "ink_seal", ["screw_head"] = "screw_head",
         ["trowel"] = "trowel", ["cement"] = "cement", ["lint_roller"] = "lint_roller",
-        ["paint_roller"] = "paint_roller", ["poster"] = "poster",
+        ["paint_roller"] = "paint_roller", ["poster"] = "poster", ["worker_top"] = "worker_top",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -42,6 +43,7 @@ internal static class WorkshopArt
             case "paint_roller": Roller(c, n, w, h, n.Colour("fill", new SKColor(0xFF, 0xEB, 0x3B)), n.Colour("handle", new SKColor(0xE5, 0x73, 0x73)), false); return true;
             case "shard": Shard(c, n, w, h); return true;
             case "poster": Poster(c, n, w, h); return true;
+            case "worker_top": WorkerTop(c, n, w, h); return true;
             default: return false;
         }
     }
@@ -299,6 +301,40 @@ internal static class WorkshopArt
                 c.DrawPath(flapPath, p);
             }
         }
+    }
+
+    // A road worker seen from above, facing right: shoulders in a high-visibility vest, a hard hat, both arms
+    // reaching forward to the handle they push.
+    static void WorkerTop(SKCanvas c, ArtName n, float w, float h)
+    {
+        SKColor vest = n.Colour("fill", new SKColor(0xFF, 0x8F, 0x00));
+        SKColor hat = n.Colour("hat", new SKColor(0xFF, 0xD6, 0x00));
+        SKColor skin = n.Colour("skin", new SKColor(0xF1, 0xC2, 0x7D));
+        using (var arm = Stroke(Shade(vest, -0.1f), h * 0.13f))
+        {
+            c.DrawLine(w * 0.32f, h * 0.22f, w * 0.82f, h * 0.38f, arm);
+            c.DrawLine(w * 0.32f, h * 0.78f, w * 0.82f, h * 0.62f, arm);
+        }
+        using (var hand = Fill(skin))
+        {
+            c.DrawCircle(w * 0.84f, h * 0.39f, h * 0.08f, hand);
+            c.DrawCircle(w * 0.84f, h * 0.61f, h * 0.08f, hand);
+        }
+        using (var body = Fill(vest))
+        {
+            body.Shader = SKShader.CreateRadialGradient(new SKPoint(w * 0.3f, h * 0.45f), h * 0.55f,
+                new[] { Shade(vest, 0.2f), Shade(vest, -0.2f) }, SKShaderTileMode.Clamp);
+            c.DrawOval(new SKRect(w * 0.06f, h * 0.06f, w * 0.52f, h * 0.94f), body);
+        }
+        using (var stripe = Stroke(new SKColor(0xEC, 0xEF, 0xF1), w * 0.04f)) c.DrawLine(w * 0.16f, h * 0.14f, w * 0.16f, h * 0.86f, stripe);
+        using (var brim = Fill(Shade(hat, -0.2f))) c.DrawCircle(w * 0.32f, h * 0.5f, h * 0.26f, brim);
+        using (var top = Fill(hat))
+        {
+            top.Shader = SKShader.CreateRadialGradient(new SKPoint(w * 0.29f, h * 0.45f), h * 0.22f,
+                new[] { Shade(hat, 0.4f), hat }, SKShaderTileMode.Clamp);
+            c.DrawCircle(w * 0.32f, h * 0.5f, h * 0.2f, top);
+        }
+        using (var ridge = Stroke(Shade(hat, -0.25f), h * 0.03f)) c.DrawLine(w * 0.2f, h * 0.5f, w * 0.44f, h * 0.5f, ridge);
     }
 
     static SKPoint Mirror(SKPoint p, SKPoint a, SKPoint b)
