@@ -13,7 +13,8 @@ internal static class ThingArt
         ["socket"] = (100f, 100f), ["shelf"] = (400f, 48f), ["tray"] = (300f, 140f), ["pillow"] = (240f, 160f),
         ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
-        ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f),
+        ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f), ["hull"] = (400f, 130f), ["scraper"] = (100f, 240f),
+        ["glass_bulb"] = (100f, 150f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -23,7 +24,9 @@ internal static class ThingArt
         ["plank"] = "shelf", ["tray"] = "tray", ["pillow"] = "pillow", ["cushion"] = "pillow", ["drawer"] = "drawer",
         ["block"] = "block", ["toy_block"] = "block", ["cube"] = "block", ["pipe"] = "pipe", ["faucet"] = "faucet",
         ["tap"] = "faucet", ["blanket"] = "blanket", ["sticker"] = "sticker", ["iron"] = "iron",
-        ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp",
+        ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp", ["hull"] = "hull",
+        ["boat_hull"] = "hull", ["scraper"] = "scraper", ["putty_knife"] = "scraper", ["glass_bulb"] = "glass_bulb",
+        ["coloured_bulb"] = "glass_bulb",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -258,6 +261,115 @@ internal static class ThingArt
                 float inset = m * 0.09f;
                 c.DrawLine(inset, inset, body.MidX, body.Bottom * 0.55f, fold);
                 c.DrawLine(body.Right - inset, inset, body.MidX, body.Bottom * 0.55f, fold);
+                break;
+            }
+            case "glass_bulb":
+            {
+                // A bulb of coloured glass standing on its screw base: the glass colour is `fill`.
+                SKColor glass = n.Colour("fill", new SKColor(0xFF, 0xD9, 0x83));
+                float cx = w / 2, r = Math.Min(w * 0.46f, h * 0.31f), cy = r + h * 0.03f;
+                float neckY = h * 0.66f, neck = w * 0.22f;
+                using (var p = Fill(glass))
+                {
+                    p.Shader = SKShader.CreateRadialGradient(new SKPoint(cx - r * 0.3f, cy - r * 0.35f), r * 1.5f,
+                        new[] { Shade(glass, 0.55f), glass, Shade(glass, -0.2f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
+                    using var b = new SKPathBuilder();
+                    b.MoveTo(cx - r * 0.78f, cy + r * 0.62f);
+                    b.QuadTo(cx - neck, neckY - h * 0.08f, cx - neck, neckY);
+                    b.LineTo(cx + neck, neckY);
+                    b.QuadTo(cx + neck, neckY - h * 0.08f, cx + r * 0.78f, cy + r * 0.62f);
+                    b.Close();
+                    using var path = b.Detach();
+                    c.DrawPath(path, p);
+                    c.DrawCircle(cx, cy, r, p);
+                }
+                using (var shine = Fill(ArtColours.WithAlpha(SKColors.White, 0.55f)))
+                    c.DrawOval(new SKRect(cx - r * 0.62f, cy - r * 0.7f, cx - r * 0.2f, cy - r * 0.05f), shine);
+                SKColor metal = new(0xA7, 0xB1, 0xB8);
+                float baseTop = neckY - h * 0.01f, baseBottom = h * 0.9f;
+                using (var p = Fill(metal))
+                {
+                    p.Shader = SKShader.CreateLinearGradient(new SKPoint(cx - neck, 0), new SKPoint(cx + neck, 0),
+                        new[] { Shade(metal, -0.25f), Shade(metal, 0.4f), Shade(metal, -0.3f) }, SKShaderTileMode.Clamp);
+                    c.DrawRoundRect(new SKRect(cx - neck, baseTop, cx + neck, baseBottom), w * 0.04f, w * 0.04f, p);
+                }
+                using (var thread = Stroke(Shade(metal, -0.4f), Math.Max(1f, h * 0.014f)))
+                    for (int i = 1; i <= 3; i++)
+                    {
+                        float y = baseTop + (baseBottom - baseTop) * i / 4f;
+                        c.DrawLine(cx - neck, y, cx + neck, y - h * 0.02f, thread);
+                    }
+                using (var tip = Fill(new SKColor(0x4A, 0x4F, 0x55)))
+                    c.DrawRoundRect(new SKRect(cx - neck * 0.5f, baseBottom - h * 0.01f, cx + neck * 0.5f, h * 0.98f), w * 0.05f, w * 0.05f, tip);
+                break;
+            }
+            case "hull":
+            {
+                // a boat's hull seen from the side: a deck line on top, the bow to the right, a white band and
+                // portholes
+                SKColor wood = n.Colour("fill", new SKColor(0xB0, 0x6A, 0x3B));
+                using var b = new SKPathBuilder();
+                b.MoveTo(0, h * 0.12f);
+                b.LineTo(w, 0);
+                b.QuadTo(w * 0.86f, h * 0.98f, w * 0.62f, h);
+                b.LineTo(w * 0.2f, h);
+                b.QuadTo(w * 0.06f, h * 0.9f, 0, h * 0.12f);
+                b.Close();
+                using var hull = b.Detach();
+                using (var p = Fill(wood))
+                {
+                    p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
+                        new[] { Shade(wood, 0.15f), Shade(wood, -0.2f) }, SKShaderTileMode.Clamp);
+                    c.DrawPath(hull, p);
+                }
+                c.Save();
+                c.ClipPath(hull, SKClipOperation.Intersect, antialias: true);
+                using (var band = Fill(n.Colour("band", new SKColor(0xFA, 0xFA, 0xFA))))
+                    c.DrawRect(new SKRect(0, h * 0.22f, w, h * 0.36f), band);
+                using (var keel = Fill(Shade(wood, -0.35f))) c.DrawRect(new SKRect(0, h * 0.86f, w, h), keel);
+                c.Restore();
+                using (var hole = Fill(new SKColor(0x26, 0x32, 0x38)))
+                using (var rim = Stroke(new SKColor(0xEC, 0xEF, 0xF1), m * 0.05f))
+                    for (int i = 0; i < 3; i++)
+                    {
+                        float x = w * (0.3f + 0.18f * i), y = h * 0.57f;
+                        c.DrawCircle(x, y, m * 0.1f, hole);
+                        c.DrawCircle(x, y, m * 0.1f, rim);
+                    }
+                using (var edge = Stroke(Shade(wood, -0.4f), Math.Max(1f, m * 0.03f))) c.DrawPath(hull, edge);
+                break;
+            }
+            case "scraper":
+            {
+                // a putty knife standing up: a steel blade widening to its edge at the top, a ferrule and a handle
+                SKColor handle = n.Colour("fill", new SKColor(0xE5, 0x73, 0x3B));
+                SKColor steel = n.Colour("blade", new SKColor(0xB0, 0xBE, 0xC5));
+                using (var b = new SKPathBuilder())
+                {
+                    b.MoveTo(w * 0.3f, h * 0.5f);
+                    b.LineTo(w * 0.02f, h * 0.04f);
+                    b.QuadTo(w * 0.02f, 0, w * 0.06f, 0);
+                    b.LineTo(w * 0.94f, 0);
+                    b.QuadTo(w * 0.98f, 0, w * 0.98f, h * 0.04f);
+                    b.LineTo(w * 0.7f, h * 0.5f);
+                    b.Close();
+                    using var blade = b.Detach();
+                    using var p = Fill(steel);
+                    p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0),
+                        new[] { Shade(steel, 0.3f), steel, Shade(steel, -0.25f) }, SKShaderTileMode.Clamp);
+                    c.DrawPath(blade, p);
+                    using var edge = Stroke(Shade(steel, -0.4f), Math.Max(1f, m * 0.03f));
+                    c.DrawPath(blade, edge);
+                }
+                using (var p = Fill(new SKColor(0x90, 0xA4, 0xAE)))
+                    c.DrawRoundRect(new SKRect(w * 0.26f, h * 0.48f, w * 0.74f, h * 0.56f), m * 0.04f, m * 0.04f, p);
+                using (var p = Fill(handle))
+                {
+                    p.Shader = SKShader.CreateLinearGradient(new SKPoint(w * 0.22f, 0), new SKPoint(w * 0.78f, 0),
+                        new[] { Shade(handle, 0.2f), Shade(handle, -0.2f) }, SKShaderTileMode.Clamp);
+                    c.DrawRoundRect(new SKRect(w * 0.22f, h * 0.55f, w * 0.78f, h), w * 0.22f, w * 0.22f, p);
+                }
+                using (var hole = Fill(Shade(handle, -0.45f))) c.DrawCircle(w / 2, h * 0.92f, m * 0.07f, hole);
                 break;
             }
             case "iron":

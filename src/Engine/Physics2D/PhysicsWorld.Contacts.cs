@@ -173,41 +173,68 @@ internal sealed partial class PhysicsWorld
 
     private void ComputeTriggers()
     {
+        // A pair needs a body on one side. Bodiless triggers (drop zones, slots, cells) are found either by
+        // their own query or by the queries of the bodied solid colliders, whichever side has fewer colliders;
+        // triggers with a body always query everything they touch.
+        int bodiless = 0, bodiedSolids = 0;
         for (int i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
-            if (!c.isTrigger || !InSim(c)) continue;
-            foreach (var fi in c.m_fixtures)
+            if (!InSim(c)) continue;
+            if (c.isTrigger && c.m_attached == null) bodiless++;
+            else if (!c.isTrigger && c.m_attached != null) bodiedSolids++;
+        }
+        bool fromBodies = bodiedSolids < bodiless;
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var c = _colliders[i];
+            if (!InSim(c)) continue;
+            if (c.isTrigger)
             {
-                for (int child = 0; child < fi.proxies.Length; child++)
-                {
-                    var aabb = fi.Bounds(child);
-                    _candidates.Clear();
-                    _world.QueryAABB(_collectFixture, ref aabb);
-                    for (int k = 0; k < _candidates.Count; k++)
-                    {
-                        if (_candidates[k].Tag is not FixtureInfo other) continue;
-                        var oc = other.collider;
-                        if (oc == (object)c) continue;
-                        bool swap = c.GetInstanceID() > oc.GetInstanceID();
-                        var lo = swap ? oc : c;
-                        var hi = swap ? c : oc;
-                        long key = PairKey(lo, hi);
-                        _triggerPairs.TryGetValue(key, out var rec);
-                        if (rec != null && rec.stamp == _stamp) continue;
-                        if (!TriggerPairAllowed(c, oc)) continue;
-                        if (!FixturesOverlap(fi, child, other)) continue;
-                        if (rec == null)
-                        {
-                            rec = Rent(lo, hi);
-                            _triggerPairs.Add(key, rec);
-                        }
-                        rec.stamp = _stamp;
-                    }
-                }
+                if (fromBodies && c.m_attached == null) continue;
+                FindTriggerPairs(c, bodilessTriggersOnly: false);
+            }
+            else if (fromBodies && c.m_attached != null)
+            {
+                FindTriggerPairs(c, bodilessTriggersOnly: true);
             }
         }
         EmitPairEvents(_triggerPairs, EventKind.TriggerEnter);
+    }
+
+    /// <summary>Stamps the trigger pairs of <paramref name="c"/> with what its bounds touch (only bodiless triggers when asked).</summary>
+    private void FindTriggerPairs(Collider2D c, bool bodilessTriggersOnly)
+    {
+        foreach (var fi in c.m_fixtures)
+        {
+            for (int child = 0; child < fi.proxies.Length; child++)
+            {
+                var aabb = fi.Bounds(child);
+                _candidates.Clear();
+                _world.QueryAABB(_collectFixture, ref aabb);
+                for (int k = 0; k < _candidates.Count; k++)
+                {
+                    if (_candidates[k].Tag is not FixtureInfo other) continue;
+                    var oc = other.collider;
+                    if (oc == (object)c) continue;
+                    if (bodilessTriggersOnly && (!oc.isTrigger || oc.m_attached != null)) continue;
+                    bool swap = c.GetInstanceID() > oc.GetInstanceID();
+                    var lo = swap ? oc : c;
+                    var hi = swap ? c : oc;
+                    long key = PairKey(lo, hi);
+                    _triggerPairs.TryGetValue(key, out var rec);
+                    if (rec != null && rec.stamp == _stamp) continue;
+                    if (!TriggerPairAllowed(c, oc)) continue;
+                    if (!FixturesOverlap(fi, child, other)) continue;
+                    if (rec == null)
+                    {
+                        rec = Rent(lo, hi);
+                        _triggerPairs.Add(key, rec);
+                    }
+                    rec.stamp = _stamp;
+                }
+            }
+        }
     }
 
     /// <summary>Exact overlap of one child of <paramref name="a"/> with any child of <paramref name="b"/>.</summary>

@@ -149,6 +149,7 @@ public sealed class ArtCatalogueTests : IDisposable
     [InlineData("tap", "shape:faucet")]
     [InlineData("pillow?fill=#90CAF9", "shape:pillow?fill=#90CAF9")]
     [InlineData("shelf|outline?width=3", "shape:shelf|outline?width=3")]
+    [InlineData("coloured_bulb?fill=#5AC85A", "shape:glass_bulb?fill=#5AC85A")]
     public void ThingsWithoutAnEmojiAreDrawnShapesUnderPlainNames(string plain, string shape)
     {
         var cat = _kit.WithoutPackages();

@@ -45,6 +45,46 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Equal(zoneSpy.triggerStays, moverSpy.triggerStays);
     }
 
+    /// <summary>
+    /// Many bodiless sensors (cells of a sheet) and few bodies: the bodies' side finds the pairs, with the same
+    /// enter, stay and exit as the sensors' side does.
+    /// </summary>
+    [Theory]
+    [InlineData(Body.Kinematic, false, 6)]
+    [InlineData(Body.Dynamic, false, 6)]
+    [InlineData(Body.Kinematic, true, 6)]
+    [InlineData(Body.Kinematic, false, 1)]
+    public void A_body_crossing_a_row_of_bodiless_sensors_enters_and_leaves_each(Body moverBody, bool moverTrigger, int cells)
+    {
+        var spies = new List<ContactSpy>();
+        for (int i = 0; i < cells; i++)
+            spies.Add(Box("cell" + i, new Vector2(i * 2f, 0f), new Vector2(1f, 1f), null, true).gameObject.AddComponent<ContactSpy>());
+        // A sensor away from the path, and a bodiless solid under the row that overlaps every sensor but not
+        // the path, never pair with anything.
+        var aside = Box("aside", new Vector2(0f, 5f), new Vector2(1f, 1f), null, true).gameObject.AddComponent<ContactSpy>();
+        var floor = Box("floor", new Vector2(cells, -0.6f), new Vector2(cells * 2f + 4f, 0.4f)).gameObject.AddComponent<ContactSpy>();
+        var mover = Box("mover", new Vector2(-3f, 0f), new Vector2(0.5f, 0.5f), Type(moverBody), moverTrigger);
+        var moverSpy = mover.gameObject.AddComponent<ContactSpy>();
+        var rb = mover.attachedRigidbody!;
+        rb.gravityScale = 0f;
+
+        int steps = (int)((cells * 2f + 3f) / 0.1f);
+        for (int i = 0; i <= steps; i++)
+        {
+            rb.MovePosition(new Vector2(-3f + i * 0.1f, 0f));
+            RunSteps(1);
+        }
+
+        foreach (var spy in spies)
+        {
+            Assert.Equal(new[] { "TriggerEnter:mover", "TriggerExit:mover" }, spy.log);
+            Assert.InRange(spy.triggerStays, 12, 16);
+        }
+        Assert.Equal(Enumerable.Range(0, cells).SelectMany(i => new[] { "TriggerEnter:cell" + i, "TriggerExit:cell" + i }), moverSpy.log);
+        Assert.Empty(aside.log);
+        Assert.Empty(floor.log);
+    }
+
     [Fact]
     public void No_trigger_between_two_colliders_without_bodies()
     {

@@ -3,9 +3,10 @@ namespace Brevanollo.Content;
 /// <summary>
 /// The game's sounds, written by the synthesiser the first time each is asked for and kept. Names are
 /// lower case: pick, drop, snap, correct, wrong, pop, tap, click, whoosh, paper_rustle, paper_touch,
-/// paper_down, scrape, slide, spray, water, ding, coin, perfect, win, music_1, music_2, thud, shatter, footsteps,
-/// metal, ratchet, bird (the two music tracks, slide (the sound of a thing being slid) and footsteps (a steady
-/// walk) loop without a seam).
+/// paper_down, scrape, slide, spray, water, ding, coin, perfect, win, music_1, music_2, pop_small, pop_low, snip,
+/// swat, squish, tick, tock, alarm, motor, static, thud, shatter, footsteps, metal, ratchet, bird (the two music
+/// tracks, slide (a thing being slid), tick and tock (a clock ticking), motor (a small machine running), static (a
+/// television's noise) and footsteps (a steady walk) loop without a seam).
 /// </summary>
 public static class SoundCatalogue
 {
@@ -35,6 +36,16 @@ public static class SoundCatalogue
         ["win"] = Win,
         ["music_1"] = Music1,
         ["music_2"] = Music2,
+        ["pop_small"] = PopSmall,
+        ["pop_low"] = PopLow,
+        ["snip"] = Snip,
+        ["swat"] = Swat,
+        ["squish"] = Squish,
+        ["tick"] = Tick,
+        ["tock"] = Tock,
+        ["alarm"] = Alarm,
+        ["motor"] = Motor,
+        ["static"] = Static,
         ["thud"] = Thud,
         ["shatter"] = Shatter,
         ["footsteps"] = Footsteps,
@@ -232,6 +243,74 @@ public static class SoundCatalogue
                 b.Note(i * step, step * 0.85f, melody[i], Wave.Square, 0.12f, new Envelope(0.01f, 0.08f, 0.6f, 0.06f));
         return b.Normalize(0.6f).ToClip(name);
     }
+
+    private static AudioClip PopSmall() => Buffer(0.08f, 23)
+        .Tone(0f, 0.06f, 500f, 1600f, Wave.Sine, 0.8f, Envelope.Pluck(0.05f))
+        .Noise(0f, 0.008f, 0.6f, Envelope.Pluck(0.008f), 1500f, 8000f)
+        .Normalize(0.75f).ToClip("pop_small");
+
+    private static AudioClip PopLow() => Buffer(0.12f, 24)
+        .Tone(0f, 0.1f, 200f, 700f, Wave.Sine, 0.9f, Envelope.Pluck(0.08f))
+        .Noise(0f, 0.012f, 0.5f, Envelope.Pluck(0.012f), 300f, 4000f)
+        .Normalize(0.8f).ToClip("pop_low");
+
+    private static AudioClip Snip() => Buffer(0.16f, 25)
+        .Noise(0f, 0.03f, 0.8f, Envelope.Pluck(0.025f), 3000f, 9000f)
+        .Noise(0.07f, 0.04f, 0.9f, Envelope.Pluck(0.035f), 2500f, 9000f)
+        .Tone(0.07f, 0.05f, 2400f, 1800f, Wave.Triangle, 0.25f, Envelope.Pluck(0.04f))
+        .Normalize(0.65f).ToClip("snip");
+
+    private static AudioClip Swat() => Buffer(0.18f, 26)
+        .Noise(0f, 0.16f, 1f, Envelope.Pluck(0.12f), 200f, 3500f)
+        .Tone(0f, 0.08f, 180f, 70f, Wave.Sine, 0.8f, Envelope.Pluck(0.07f))
+        .Normalize(0.85f).ToClip("swat");
+
+    private static AudioClip Squish() => Buffer(0.22f, 27)
+        .Noise(0f, 0.2f, 0.7f, new Envelope(0.005f, 0.15f, 0.1f, 0.04f), 300f, 1800f)
+        .Tone(0f, 0.18f, 420f, 120f, Wave.Triangle, 0.4f, Envelope.Pluck(0.16f))
+        .Normalize(0.6f).ToClip("squish");
+
+    /// <summary>One tick every half second; the clip is one second long and loops.</summary>
+    private static AudioClip Tick() => Buffer(1f, 28)
+        .Noise(0f, 0.012f, 0.8f, Envelope.Pluck(0.01f), 2500f, 8000f)
+        .Tone(0f, 0.02f, 3200f, Wave.Sine, 0.3f, Envelope.Pluck(0.015f))
+        .Noise(0.5f, 0.012f, 0.6f, Envelope.Pluck(0.01f), 2000f, 7000f)
+        .Tone(0.5f, 0.02f, 2600f, Wave.Sine, 0.3f, Envelope.Pluck(0.015f))
+        .Normalize(0.5f).ToClip("tick");
+
+    /// <summary>A deeper tick-tock for a second clock; loops.</summary>
+    private static AudioClip Tock() => Buffer(1f, 29)
+        .Noise(0f, 0.015f, 0.8f, Envelope.Pluck(0.012f), 900f, 4000f)
+        .Tone(0f, 0.025f, 1400f, Wave.Sine, 0.35f, Envelope.Pluck(0.02f))
+        .Noise(0.5f, 0.015f, 0.6f, Envelope.Pluck(0.012f), 700f, 3500f)
+        .Tone(0.5f, 0.025f, 1100f, Wave.Sine, 0.35f, Envelope.Pluck(0.02f))
+        .Normalize(0.5f).ToClip("tock");
+
+    /// <summary>A bell alarm ringing for a second and a half.</summary>
+    private static AudioClip Alarm()
+    {
+        var b = Buffer(1.5f, 30);
+        for (int i = 0; i < 30; i++)
+        {
+            float t = i * 0.05f;
+            b.Tone(t, 0.045f, i % 2 == 0 ? 2100f : 2350f, Wave.Square, 0.25f, Envelope.Pluck(0.04f));
+            b.Tone(t, 0.045f, i % 2 == 0 ? 1050f : 1180f, Wave.Sine, 0.35f, Envelope.Pluck(0.04f));
+        }
+        return b.Fade(1.3f, 0.2f, 1f, 0f).Normalize(0.7f).ToClip("alarm");
+    }
+
+    /// <summary>An even hum with a little grit; no fade at either end, so it loops without a seam.</summary>
+    private static AudioClip Motor() => Buffer(1f, 31)
+        .Tone(0f, 1f, 120f, Wave.Saw, 0.35f, new Envelope(0f, 0f, 1f, 0f))
+        .Tone(0f, 1f, 240f, Wave.Square, 0.12f, new Envelope(0f, 0f, 1f, 0f))
+        .Noise(0f, 1f, 0.25f, new Envelope(0f, 0f, 1f, 0f), 800f, 3000f)
+        .Normalize(0.4f).ToClip("motor");
+
+    /// <summary>A television's hiss; no fade at either end, so it loops without a seam.</summary>
+    private static AudioClip Static() => Buffer(1f, 32)
+        .Noise(0f, 1f, 0.8f, new Envelope(0f, 0f, 1f, 0f), 400f, 9000f)
+        .Crackle(0f, 1f, 40, 0.3f, 1500f, 6000f)
+        .Normalize(0.35f).ToClip("static");
 
     /// <summary>A rubber stamp pressed down on paper on a desk.</summary>
     private static AudioClip Thud() => Buffer(0.22f, 40)

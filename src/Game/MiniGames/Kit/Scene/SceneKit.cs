@@ -129,6 +129,22 @@ public static class SceneKit
         return go;
     }
 
+    /// <summary>World text (font size 10 is one unit per line) at <paramref name="position"/>, drawn at <paramref name="order"/>.</summary>
+    public static GameObject Text(string name, string text, Vector3 position, float fontSize, Color color, int order = 0,
+        Transform? parent = null, TextAlignmentOptions alignment = TextAlignmentOptions.Center)
+    {
+        var go = new GameObject(name);
+        if (parent is not null) go.transform.SetParent(parent, false);
+        go.transform.position = position;
+        var tmp = go.AddComponent<TextMeshPro>();
+        tmp.text = text;
+        tmp.fontSize = fontSize;
+        tmp.color = color;
+        tmp.alignment = alignment;
+        tmp.sortingOrder = order;
+        return go;
+    }
+
     /// <summary>The catalogue's picture of <paramref name="art"/> whose longer side is <paramref name="size"/> units.</summary>
     public static Sprite SpriteOf(string art, float size)
         => Sprite.FromArt(art, Math.Clamp((int)MathF.Round(size * PixelsPerUnit), 8, MaxSpritePixels));
@@ -253,6 +269,36 @@ public static class SceneKit
         var parent = new GameObject(name).transform;
         parent.position = new Vector3(0f, 0f, PieceDepth);
         return parent;
+    }
+
+    /// <summary>A picture with a trigger circle of <paramref name="radius"/> (a thing a tap puts down: scissors, a swatter).</summary>
+    public static GameObject TriggerPicture(string name, string art, float size, int order, float radius)
+    {
+        var go = new GameObject(name);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = SpriteOf(art, size);
+        sr.sortingOrder = order;
+        var circle = go.AddComponent<CircleCollider2D>();
+        circle.radius = radius;
+        circle.isTrigger = true;
+        return go;
+    }
+
+    /// <summary>An animator on <paramref name="go"/> whose one state plays <paramref name="clip"/> from the start.</summary>
+    public static Animator OneStateAnimator(GameObject go, AnimationClip clip)
+    {
+        var controller = new AnimatorController();
+        controller.AddState(clip.name, clip);
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+        return animator;
+    }
+
+    /// <summary>The same curve on the local x and y scale of <paramref name="path"/>.</summary>
+    public static void ScaleCurve(AnimationClip clip, string path, AnimationCurve curve)
+    {
+        clip.SetCurve(path, typeof(Transform), "localScale.x", curve);
+        clip.SetCurve(path, typeof(Transform), "localScale.y", curve);
     }
 
     /// <summary>A clip of the game's sound set.</summary>

@@ -59,10 +59,34 @@ public static class Shapes
     public static string Envelope(int w, int h, string? fill = null, bool stripes = false)
         => Shape("envelope").Size(w, h).Add("fill", fill).Add("stripes", stripes ? 1 : null).Text;
 
+    /// <summary>A light bulb of coloured glass (<paramref name="fill"/>) on its screw base, standing upright.</summary>
+    public static string GlassBulb(string fill) => Shape("glass_bulb").Add("fill", fill).Text;
+
     public static string Tray(int w, int h, string fill) => Shape("tray").Size(w, h).Add("fill", fill).Text;
 
     /// <summary>A twisted rope, horizontal (vertical when h > w).</summary>
     public static string Rope(int w, int h) => Shape("rope").Size(w, h).Text;
+
+    /// <summary>A raised button with a lip; <paramref name="pressed"/> draws its face pushed down.</summary>
+    public static string Button(int w, int h, string fill, bool pressed = false, string? stroke = null, int? sw = null)
+        => Shape("button").Size(w, h).Add("fill", fill).Add("pressed", pressed ? 1 : null).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>A star of <paramref name="points"/> points, <paramref name="inner"/> the inner radius as a share
+    /// of the outer one (percent-free decimal text such as "0.5").</summary>
+    public static string Star(int d, string fill, int? points = null, string? inner = null, string? stroke = null, int? sw = null)
+        => Shape("star").Add("d", d).Add("fill", fill).Add("points", points).Add("inner", inner).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>A regular polygon of <paramref name="sides"/> sides.</summary>
+    public static string Polygon(int d, int sides, string fill, string? stroke = null, int? sw = null)
+        => Shape("polygon").Add("d", d).Add("sides", sides).Add("fill", fill).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>An ellipse (a circle drawn in a <paramref name="w"/> x <paramref name="h"/> box).</summary>
+    public static string Ellipse(int w, int h, string fill, string? fill2 = null, string? stroke = null, int? sw = null)
+        => Shape("circle").Size(w, h).Add("fill", fill).Add("fill2", fill2).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>An arrow pointing <paramref name="dir"/> ("right", "left", "up" or "down").</summary>
+    public static string Arrow(int w, int h, string dir, string fill)
+        => Shape("arrow").Size(w, h).Add("dir", dir).Add("fill", fill).Text;
 
     /// <summary>A level background: a soft gradient with an optional pattern, the reference screen's size unless given.</summary>
     public static string Background(string from, string to, BackgroundPattern pattern = BackgroundPattern.None,

@@ -276,10 +276,11 @@ public abstract class CorrectSlotDragObject<TDrag, TPoint, TManager> : SnapDragC
         base.MovePlayPosRotate();
     }
 
-    /// <summary>z = <paramref name="order"/> * -0.001 for the object and every point of its list.</summary>
+    /// <summary>z = <paramref name="order"/> * -0.001 for the object and, where the game says so, every point of its list.</summary>
     public override void SetZBaseOneOrderLayer(int order)
     {
         base.SetZBaseOneOrderLayer(order);
+        if (!Settings.ZOfPoints) return;
         foreach (var point in PointSnapArray)
             if (point != null) point.SetZBaseOneOrderLayer(order);
     }

@@ -35,6 +35,9 @@ public sealed record CorrectSlotSettings
     /// <summary>A haptic played at once on every correct landing, or none.</summary>
     public VIBRATION_TYPE? CorrectLandingHaptic { get; init; }
 
+    /// <summary>The authoring tool that sets an object's z from a sorting order sets its points' z too.</summary>
+    public bool ZOfPoints { get; init; } = true;
+
     /// <summary>Whether held and landed objects change their sorting order.</summary>
     public bool UsesSortingOrders => Front == SnapFront.SortingOrder;
 }

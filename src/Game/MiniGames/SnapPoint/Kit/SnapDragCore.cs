@@ -199,6 +199,13 @@ public abstract class SnapDragCore<TDrag, TPoint, TManager> : MonoBehaviour
 
     public void SaveCorrectPos() => correctPos = transform.position;
 
+    /// <summary>The play pose: <paramref name="position"/>, turned <paramref name="angle"/> degrees about z.</summary>
+    public void SetPlayPose(Vector3 position, float angle)
+    {
+        playPos = position;
+        playRotate = new Vector3(0f, 0f, angle);
+    }
+
     public void SavePlayPosRotate()
     {
         playPos = transform.position;

@@ -51,6 +51,15 @@ public abstract class SnapManagerCore<TDrag, TPoint, TSelf> : SnapManagerBase
     public void GetAllDragObject(IEnumerable<TDrag>? among = null)
         => dragObjectArray = (among ?? FindObjectsOfType<TDrag>()).ToArray();
 
+    /// <summary>The authoring pass of a game whose every piece has the one point of its own name: each piece finds it
+    /// among <paramref name="points"/>, the list takes <paramref name="pieces"/>, and the layers are set.</summary>
+    public void GatherByName(IReadOnlyCollection<TDrag> pieces, IReadOnlyCollection<TPoint> points)
+    {
+        foreach (var piece in pieces) piece.FindOneRefPointSnap(points);
+        GetAllDragObject(pieces);
+        SetLayerAllDragObject();
+    }
+
     /// <summary>The k-th listed object, counted from 1, gets sorting order k and z = k * -0.001.</summary>
     public virtual void SetLayerAllDragObject()
     {

@@ -22,6 +22,10 @@ public abstract class SnapPicker<TDrag> : MonoBehaviour where TDrag : Component,
     public Vector3 rightEdge;
     public Vector3 topEdge;
 
+    /// <summary>Contact distances closer than this are equal: the contact of every collider that contains the pointer
+    /// lies at the pointer, give or take the float noise of the physics' distance search (about 1e-7).</summary>
+    private const float SameDistance = 1e-5f;
+
     /// <summary>Radius of the cast at the pointer.</summary>
     protected virtual float Radius => 0.3f;
 
@@ -72,7 +76,7 @@ public abstract class SnapPicker<TDrag> : MonoBehaviour where TDrag : Component,
         for (int i = 0; i < count; i++)
         {
             float d = Vector2.Distance(resultHits[i].point, new Vector2(p.x, p.y));
-            if (d < best)
+            if (d < best - SameDistance)
             {
                 best = d;
                 nearest = i;

@@ -16,6 +16,9 @@ public static class SnapSceneKit
         /// <summary>A bar along the picture's diagonal from top left to bottom right (the way the emoji set draws
         /// tools); <c>fit</c> is its width as a fraction of the picture's side.</summary>
         DiagonalBar,
+
+        /// <summary>A bar along the other diagonal, from bottom left to top right (pens, rulers, crayons).</summary>
+        RisingBar,
     }
 
     /// <summary>A snap point at <paramref name="position"/>, turned to <paramref name="angle"/> degrees.</summary>
@@ -40,19 +43,21 @@ public static class SnapSceneKit
         {
             case Shape.Circle: SceneKit.FitCircle(go, fit); break;
             case Shape.DiagonalBar: DiagonalBar(go, 1.25f, fit); break;
+            case Shape.RisingBar: DiagonalBar(go, 1.25f, fit, rising: true); break;
             default: SceneKit.FitBox(go, fit); break;
         }
         return go.AddComponent<T>();
     }
 
-    /// <summary>A polygon bar along the picture's diagonal from top left to bottom right: <paramref name="length"/>
-    /// and <paramref name="width"/> are fractions of the picture's side.</summary>
-    public static PolygonCollider2D DiagonalBar(GameObject go, float length, float width)
+    /// <summary>A polygon bar along the picture's diagonal from top left to bottom right (from bottom left to top
+    /// right when <paramref name="rising"/>): <paramref name="length"/> and <paramref name="width"/> are fractions
+    /// of the picture's side.</summary>
+    public static PolygonCollider2D DiagonalBar(GameObject go, float length, float width, bool rising = false)
     {
         var sr = go.GetComponent<SpriteRenderer>();
         float side = sr != null && sr.sprite != null ? MathF.Min(sr.sprite.bounds.size.x, sr.sprite.bounds.size.y) : 1f;
-        Vector2 along = new Vector2(1f, -1f).normalized * (0.5f * length * side);
-        Vector2 across = new Vector2(1f, 1f).normalized * (0.5f * width * side);
+        Vector2 along = new Vector2(1f, rising ? 1f : -1f).normalized * (0.5f * length * side);
+        Vector2 across = new Vector2(rising ? -1f : 1f, 1f).normalized * (0.5f * width * side);
         var polygon = go.AddComponent<PolygonCollider2D>();
         polygon.SetPath(0, new[] { -along - across, along - across, along + across, -along + across });
         return polygon;
@@ -68,6 +73,35 @@ public static class SnapSceneKit
         body.drag = drag;
         body.angularDrag = angularDrag;
         return body;
+    }
+
+    /// <summary>A kinematic body without gravity, so that every motion of the piece goes the body way, whose collider
+    /// only takes the finger (a trigger): a held piece passes the others.</summary>
+    public static Rigidbody2D FingerOnlyBody(GameObject go)
+    {
+        var body = Body(go, RigidbodyType2D.Kinematic, 0f, drag: 6f, angularDrag: 6f);
+        foreach (var collider in go.GetComponents<Collider2D>()) collider.isTrigger = true;
+        return body;
+    }
+
+    /// <summary>A floor whose top is at <paramref name="floorTop"/> and a wall just outside each side of the view: static
+    /// colliders that keep falling pieces on the screen.</summary>
+    public static void FloorAndWalls(float floorTop)
+    {
+        Vector2 half = SceneKit.HalfView();
+        StaticBox("Floor", new Vector3(0f, floorTop - 0.5f, 0f), new Vector2(2f * half.x + 2f, 1f));
+        StaticBox("WallLeft", new Vector3(-half.x - 0.5f, 0f, 0f), new Vector2(1f, 2f * half.y + 2f));
+        StaticBox("WallRight", new Vector3(half.x + 0.5f, 0f, 0f), new Vector2(1f, 2f * half.y + 2f));
+    }
+
+    /// <summary>A static box collider of <paramref name="size"/> at <paramref name="position"/>.</summary>
+    public static BoxCollider2D StaticBox(string name, Vector3 position, Vector2 size)
+    {
+        var go = new GameObject(name);
+        go.transform.position = position;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.size = size;
+        return box;
     }
 
     /// <summary>The manager on an object of its own, with the pick and drop clips.</summary>

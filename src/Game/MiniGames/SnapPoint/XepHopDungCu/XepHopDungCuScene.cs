@@ -48,12 +48,9 @@ public sealed class XepHopDungCuScene : LevelScene<XepHopDungCuScene>
             var tool = SnapSceneKit.Piece<XepHopDungCu_DragObject>(art, art, slot, ToolSize, 0, SnapSceneKit.Shape.DiagonalBar, 0.5f);
             tool.transform.eulerAngles = new Vector3(0f, 0f, angle);
             tool.SaveCorrectPosRotate();
-            tool.playPos = play;
-            tool.playRotate = new Vector3(0f, 0f, playAngle);
+            tool.SetPlayPose(play, playAngle);
             tools.Add(tool);
         }
-        foreach (var tool in tools) tool.FindOneRefPointSnap(slots);
-        manager.GetAllDragObject(tools);
-        manager.SetLayerAllDragObject();
+        manager.GatherByName(tools, slots);
     }
 }

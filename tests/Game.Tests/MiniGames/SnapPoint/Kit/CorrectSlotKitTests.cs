@@ -229,6 +229,21 @@ public class CorrectSlotKitTests
         Assert.True(f.Driver.WaitUntil(() => f.Wins == 1, 3));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SettingTheLayersGivesTheObjectsAndWhereTheGameSaysSoTheirPointsTheirDepth(bool points)
+    {
+        using var f = SlotGame(Starts, Spots, CorrectSlotSettings.Default with { ZOfPoints = points },
+            (drags, _) => drags[1].PointSnapArray = drags[1].PointSnapArray[1..]);
+        Manager().SetLayerAllDragObject();
+        var drags = Manager().dragObjectArray;
+        Assert.Equal(-0.001f, drags[0].transform.position.z, 6);
+        Assert.Equal(-0.002f, drags[1].transform.position.z, 6);
+        Assert.Equal(points ? -0.001f : 0f, drags[0].PointSnapArray[0].transform.position.z, 6);
+        Assert.Equal(points ? -0.002f : 0f, drags[1].PointSnapArray[0].transform.position.z, 6);
+    }
+
     [Fact]
     public void TheSnapSearchIsTheSharedOne()
     {

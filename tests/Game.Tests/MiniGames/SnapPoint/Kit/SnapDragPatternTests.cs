@@ -316,6 +316,28 @@ public class SnapDragPatternTests
         Assert.Equal(2, right.spriteRenderer!.sortingOrder);
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(13f, 0f)]
+    [InlineData(-17.5f, 31f)]
+    [InlineData(46f, -8f)]
+    [InlineData(-12.25f, 77f)]
+    public void OfObjectsLyingOnEachOtherUnderTheFingerThePickerTakesTheOneMadeFirst(float firstTurn, float secondTurn)
+    {
+        // Both contain the finger: both contacts are at the finger, so the first of the cast (made first) is taken.
+        using var f = PatternGame(new[] { new Vector3(0.05f, -1f, 0f), new Vector3(-0.1f, -0.95f, 0f) }, new[] { new Vector3(0f, 3f, 0f) },
+            SnapVariation.GiftBox with { Input = SnapInput.Picker, Start = SnapStart.None, StartTilt = false },
+            (drags, _) =>
+            {
+                drags[0].transform.eulerAngles = new Vector3(0f, 0f, firstTurn);
+                drags[1].transform.eulerAngles = new Vector3(0f, 0f, secondTurn);
+            }, picker: true);
+        var first = Manager().dragObjectArray[0];
+        f.Driver.Press(new Vector3(0.02f, -0.97f, 0f));
+        Assert.Same(first, Object.FindObjectOfType<KitGift_Picker>().currentObjectDrag);
+        f.Driver.Release();
+    }
+
     [Fact]
     public void OwnCallbacksDoNothingWhenThePickerDrives()
     {

@@ -1,0 +1,4 @@
+/// <summary>A place of the battery box.</summary>
+public class XepHopDungPin_PointSnap : SnapPoint
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A spot in the birthday box.</summary>
+public class XepHopSinhNhat_PointSnap : SnapPoint
+{
+}

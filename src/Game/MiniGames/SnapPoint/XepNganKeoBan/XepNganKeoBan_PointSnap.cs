@@ -1,0 +1,4 @@
+/// <summary>A spot in the desk drawer.</summary>
+public class XepNganKeoBan_PointSnap : SnapPoint
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>A slot of the shoe rack.</summary>
+public class XepTuGiayTheoMau_PointSnap : SnapPoint
+{
+}

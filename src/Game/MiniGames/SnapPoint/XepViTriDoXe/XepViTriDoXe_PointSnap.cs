@@ -1,0 +1,4 @@
+/// <summary>A parking bay, sized for one vehicle.</summary>
+public class XepViTriDoXe_PointSnap : SnapPoint
+{
+}

@@ -1,0 +1,7 @@
+/// <summary>The food, a plain kit piece: it follows the finger under its axis rule and stays where it is let go.</summary>
+public class ChoChoAn_Food : VorTargetdraggable
+{
+    public override void EventMouseDown() { }
+    public override void EventMouseDrag() { }
+    public override void EventMouseUp() { }
+}
