@@ -1,5 +1,3 @@
-using System.Collections;
-
 /// <summary>
 /// The stamping game: keeps the spots still to be sealed and wins a second after the last one. The shell's
 /// consent popup wins it at once through <see cref="Win"/>.
@@ -28,12 +26,6 @@ public class DongDau_Manager : BaseMinigame
     public void CheckWinDD(DongDau_Animation spot)
     {
         ani.Remove(spot);
-        if (ani.Count == 0) StartCoroutine(WinSoon());
-    }
-
-    private IEnumerator WinSoon()
-    {
-        yield return new WaitForSecondsRealtime(1f);
-        OnWin02();
+        if (ani.Count == 0) StartCoroutine(VorWin.OnWin02After(this, 1f));
     }
 }

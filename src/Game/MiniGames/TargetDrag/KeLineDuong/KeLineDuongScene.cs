@@ -90,7 +90,7 @@ public sealed class KeLineDuongScene : LevelScene<KeLineDuongScene>
                      ('a', "left", new Vector3(-0.42f, 0f, 0f)), ('d', "right", new Vector3(0.42f, 0f, 0f)) })
         {
             var key = SceneKit.SpriteObject("Key_" + letter, Shapes.RoundBox(100, 100, "#90A4AE", r: 24, fill2: "#607D8B"), at + offset, 0.38f, 21, plate.transform);
-            SceneKit.SpriteObject("Arrow", $"shape:arrow?dir={dir}&fill=%23ECEFF1", at + offset, 0.24f, 22, key.transform);
+            SceneKit.SpriteObject("Arrow", Shapes.Arrow(100, 100, dir, "#ECEFF1"), at + offset, 0.24f, 22, key.transform);
             SceneKit.FitBox(key, 1f, trigger: true);
             key.AddComponent<VorKey>().typeKey = letter;
         }
