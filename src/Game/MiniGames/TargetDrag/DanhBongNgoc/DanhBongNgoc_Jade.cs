@@ -1,6 +1,3 @@
-using System.Collections;
-using Brevanollo.Engine.Tweening;
-
 /// <summary>
 /// The dull layer over the jade, and the game: the machine's head fades it through its brush mask, one contact in
 /// five; with fewer than 100 visible pixels left the layer vanishes, stars twinkle one after another and the game
@@ -31,18 +28,8 @@ public class DanhBongNgoc_Jade : VorErasableLayer
             OnWin02();
             spr!.color = new Color(0f, 0f, 0f, 0f);
             Hide();
-            StartCoroutine(Stars());
+            StartCoroutine(VorWin.Twinkle(stars01, transform));
         }
         time = 0;
-    }
-
-    private IEnumerator Stars()
-    {
-        foreach (var star in stars01)
-        {
-            star.gameObject.SetActive(true);
-            star.DOScale(star.localScale - 0.3f * transform.localScale, 1f).SetLoops(-1, LoopType.Yoyo);
-            yield return new WaitForSeconds(Random.Range(0.1f, 0.3f));
-        }
     }
 }
