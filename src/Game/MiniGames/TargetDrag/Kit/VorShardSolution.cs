@@ -19,16 +19,31 @@ public static class VorShardSolution
         }
     }
 
-    /// <summary>The first piece that the pointer takes at a point inside it, with that point.</summary>
+    /// <summary>
+    /// The first piece that the pointer takes at a point inside it and all round that point (so that a mouse a
+    /// pixel off still takes it), with that point.
+    /// </summary>
     public static (VorShardPiece Piece, Vector3 Grab) NextFree(IReadOnlyList<VorShardPiece> loose)
     {
         foreach (var piece in loose)
         {
             var collider = piece.GetComponent<PolygonCollider2D>();
             foreach (Vector3 grab in Candidates(piece, collider))
-                if (PointerRouting.Pick(SceneKit.ScreenPoint(grab)) == piece.gameObject) return (piece, grab);
+                if (Takes(piece, grab)) return (piece, grab);
         }
         return (loose[0], loose[0].transform.position);
+    }
+
+    private const float Margin = 0.06f;
+
+    private static bool Takes(VorShardPiece piece, Vector3 at)
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            Vector3 p = at + (i == 0 ? Vector3.zero : Quaternion.Euler(0f, 0f, 90f * i) * new Vector3(Margin, 0f, 0f));
+            if (PointerRouting.Pick(SceneKit.ScreenPoint(p)) != piece.gameObject) return false;
+        }
+        return true;
     }
 
     // The outline's centroid first, then points between it and each corner.
