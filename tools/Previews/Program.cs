@@ -60,8 +60,8 @@ static string? Render(LevelData level, string outDir)
         if (!driver.WaitUntil(() => started && SceneManager.GetActiveScene().name == level.SceneReference, 10))
             return "the level did not start";
         EventHandler.UnregisterEvent(EventID.m_start_game, onStart);
-        // Long enough for pieces that fly in at the start to settle.
-        driver.Wait(2.0);
+        // Long enough for pieces that fly in at the start to settle (the longest flight takes 2.5 s).
+        driver.Wait(3.0);
         if (!Shoot(host, Path.Combine(outDir, $"level_{level.LevelId}.png"), LevelPictures.ThumbnailSize)) return "no screenshot";
         // A level whose solved state shows nothing of the task names a moment of its play instead, with the next
         // move marked; the others are shown solved.

@@ -15,6 +15,7 @@ internal static class ThingArt
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f), ["hull"] = (400f, 130f), ["scraper"] = (100f, 240f),
         ["glass_bulb"] = (100f, 150f),
+        ["stackcup"] = (100f, 120f), ["spraycan"] = (90f, 200f), ["brickwall"] = (200f, 200f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -27,6 +28,8 @@ internal static class ThingArt
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp", ["hull"] = "hull",
         ["boat_hull"] = "hull", ["scraper"] = "scraper", ["putty_knife"] = "scraper", ["glass_bulb"] = "glass_bulb",
         ["coloured_bulb"] = "glass_bulb",
+        ["stackcup"] = "stackcup", ["plastic_cup"] = "stackcup", ["spraycan"] = "spraycan", ["spray_can"] = "spraycan",
+        ["insect_spray"] = "spraycan", ["brickwall"] = "brickwall", ["brick_wall"] = "brickwall",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);
@@ -370,6 +373,78 @@ internal static class ThingArt
                     c.DrawRoundRect(new SKRect(w * 0.22f, h * 0.55f, w * 0.78f, h), w * 0.22f, w * 0.22f, p);
                 }
                 using (var hole = Fill(Shade(handle, -0.45f))) c.DrawCircle(w / 2, h * 0.92f, m * 0.07f, hole);
+                break;
+            }
+            case "stackcup":
+            {
+                // A plastic cup standing upright: wide mouth with a rolled rim, narrow foot, a few ribs.
+                SKColor fill = n.Colour("fill", new SKColor(0xEF, 0x53, 0x50));
+                float rim = h * 0.1f, foot = w * 0.16f;
+                using var body = new SKPathBuilder();
+                body.MoveTo(w * 0.04f, rim * 0.5f);
+                body.LineTo(w * 0.96f, rim * 0.5f);
+                body.LineTo(w - foot, h);
+                body.LineTo(foot, h);
+                body.Close();
+                using var bodyPath = body.Detach();
+                using (var p = Fill(fill)) c.DrawPath(bodyPath, p);
+                using (var p = Fill(Shade(fill, 0.35f)))
+                {
+                    c.Save();
+                    c.ClipPath(bodyPath, SKClipOperation.Intersect, true);
+                    c.DrawRect(new SKRect(w * 0.18f, 0, w * 0.3f, h), p);
+                    c.Restore();
+                }
+                using (var rib = Stroke(Shade(fill, -0.2f), Math.Max(1f, h * 0.025f)))
+                {
+                    for (int i = 1; i <= 2; i++)
+                    {
+                        float y = h * (0.62f + 0.12f * i);
+                        float inset = w * 0.04f + (w * 0.5f - foot - w * 0.04f) * (y / h) * 0.3f + (foot - w * 0.04f) * (y / h);
+                        c.DrawLine(inset + w * 0.03f, y, w - inset - w * 0.03f, y, rib);
+                    }
+                }
+                using (var p = Fill(Shade(fill, 0.5f))) c.DrawRoundRect(new SKRect(0, 0, w, rim), rim / 2, rim / 2, p);
+                using (var p = Stroke(Shade(fill, -0.25f), Math.Max(1f, h * 0.02f))) c.DrawRoundRect(new SKRect(0, 0, w, rim), rim / 2, rim / 2, p);
+                break;
+            }
+            case "spraycan":
+            {
+                // An aerosol can: cap and nozzle on top, a body with a label band.
+                SKColor fill = n.Colour("fill", new SKColor(0x43, 0xA0, 0x47));
+                SKColor label = n.Colour("label", new SKColor(0xFF, 0xEB, 0x3B));
+                float capH = h * 0.2f, shoulder = h * 0.06f;
+                using (var p = Fill(new SKColor(0xB0, 0xBE, 0xC5))) c.DrawRoundRect(new SKRect(w * 0.28f, h * 0.04f, w * 0.72f, capH), w * 0.08f, w * 0.08f, p);
+                using (var p = Fill(new SKColor(0x37, 0x47, 0x4F))) c.DrawRect(new SKRect(w * 0.62f, h * 0.06f, w * 0.86f, h * 0.11f), p);
+                var can = new SKRect(w * 0.06f, capH, w * 0.94f, h);
+                using (var p = Fill(fill)) c.DrawRoundRect(can, w * 0.16f, shoulder * 2, p);
+                using (var p = Fill(label)) c.DrawRect(new SKRect(can.Left, h * 0.45f, can.Right, h * 0.72f), p);
+                using (var p = Fill(ArtColours.WithAlpha(SKColors.White, 0.35f))) c.DrawRect(new SKRect(w * 0.18f, capH + shoulder, w * 0.3f, h - shoulder), p);
+                using (var p = Stroke(Shade(fill, -0.3f), Math.Max(1f, w * 0.03f))) c.DrawRoundRect(can, w * 0.16f, shoulder * 2, p);
+                break;
+            }
+            case "brickwall":
+            {
+                // Courses of bricks in running bond with light mortar between them.
+                SKColor brick = n.Colour("fill", new SKColor(0xC8, 0x5A, 0x3C));
+                SKColor mortar = n.Colour("mortar", new SKColor(0xE8, 0xDC, 0xC8));
+                int courses = Math.Max(1, (int)n.Num("rows", 6));
+                float ch = h / courses, bw = ch * 2.2f, gap = Math.Max(1f, ch * 0.12f);
+                using (var p = Fill(mortar)) c.DrawRoundRect(new SKRect(0, 0, w, h), m * 0.03f, m * 0.03f, p);
+                c.Save();
+                c.ClipRect(new SKRect(0, 0, w, h));
+                for (int r = 0; r < courses; r++)
+                {
+                    float y = r * ch;
+                    float start = r % 2 == 0 ? 0f : -bw / 2;
+                    for (float x = start; x < w; x += bw)
+                    {
+                        var rect = new SKRect(x + gap / 2, y + gap / 2, x + bw - gap / 2, y + ch - gap / 2);
+                        using (var p = Fill(r % 3 == 1 ? Shade(brick, -0.08f) : brick)) c.DrawRoundRect(rect, gap, gap, p);
+                        using (var p = Fill(Shade(brick, 0.18f))) c.DrawRect(new SKRect(rect.Left, rect.Top, rect.Right, rect.Top + ch * 0.16f), p);
+                    }
+                }
+                c.Restore();
                 break;
             }
             case "iron":

@@ -33,6 +33,8 @@ public class HintTests : IDisposable
     [Fact]
     public void ALevelWithoutAPictureOpensForFree()
     {
+        // whatever pictures the game ships, this level has none
+        Panel.ListMockups.RemoveAll(m => m.id == 2);
         _game.Load(2);
         EventHandler.ExecuteEvent(EventID.m_on_hint);
         Assert.Equal(5, _game.Data.HintNum);

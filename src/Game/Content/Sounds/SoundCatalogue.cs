@@ -3,10 +3,10 @@ namespace Brevanollo.Content;
 /// <summary>
 /// The game's sounds, written by the synthesiser the first time each is asked for and kept. Names are
 /// lower case: pick, drop, snap, correct, wrong, pop, tap, click, whoosh, paper_rustle, paper_touch,
-/// paper_down, scrape, slide, spray, water, ding, coin, perfect, win, music_1, music_2, pop_small, pop_low, snip,
-/// swat, squish, tick, tock, alarm, motor, static, thud, shatter, footsteps, metal, ratchet, bird (the two music
-/// tracks, slide (a thing being slid), tick and tock (a clock ticking), motor (a small machine running), static (a
-/// television's noise) and footsteps (a steady walk) loop without a seam).
+/// paper_down, scrape, slide, spray, buzz, water, ding, coin, perfect, win, music_1, music_2, pop_small, pop_low,
+/// snip, swat, squish, tick, tock, alarm, motor, static, thud, shatter, footsteps, metal, ratchet, bird (the two
+/// music tracks, slide (a thing being slid), buzz (an insect's drone), tick and tock (a clock ticking), motor (a
+/// small machine running), static (a television's noise) and footsteps (a steady walk) loop without a seam).
 /// </summary>
 public static class SoundCatalogue
 {
@@ -29,6 +29,7 @@ public static class SoundCatalogue
         ["scrape"] = Scrape,
         ["slide"] = Slide,
         ["spray"] = Spray,
+        ["buzz"] = Buzz,
         ["water"] = Water,
         ["ding"] = Ding,
         ["coin"] = Coin,
@@ -162,6 +163,12 @@ public static class SoundCatalogue
         .Noise(0f, 0.8f, 0.5f, new Envelope(0f, 0f, 1f, 0f), 250f, 1400f)
         .Crackle(0f, 0.8f, 12, 0.12f, 800f, 2500f)
         .Normalize(0.35f).ToClip("slide");
+
+    /// <summary>A thin insect drone; whole periods of both tones and no fades, so it loops without a seam.</summary>
+    private static AudioClip Buzz() => Buffer(0.5f, 23)
+        .Tone(0f, 0.5f, 520f, Wave.Saw, 0.5f, new Envelope(0f, 0f, 1f, 0f))
+        .Tone(0f, 0.5f, 780f, Wave.Triangle, 0.25f, new Envelope(0f, 0f, 1f, 0f))
+        .Normalize(0.3f).ToClip("buzz");
 
     private static AudioClip Spray() => Buffer(0.6f, 14)
         .Noise(0f, 0.58f, 0.9f, new Envelope(0.03f, 0.1f, 0.75f, 0.12f), 3000f, 10000f)

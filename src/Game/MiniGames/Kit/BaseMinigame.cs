@@ -110,6 +110,16 @@ public class BaseMinigame : MonoBehaviour
         Pieces.StopTouches();
     }
 
+    /// <summary>
+    /// The win of the games that replace <see cref="OnWin"/> altogether: their own routines stop (the periodic
+    /// checks) and "win_game" is raised at once, without the guard, the delay, the collider step or the preference.
+    /// </summary>
+    protected void StopAndRaiseWin()
+    {
+        StopAllCoroutines();
+        EventHandler.ExecuteEvent(EventID.m_win_game);
+    }
+
     /// <summary>Disables every 2D collider of the active objects.</summary>
     public virtual void DisableCollider()
     {

@@ -62,9 +62,7 @@ public class ObjectDragable : MonoBehaviour
     protected virtual void OnMouseUp()
     {
         EventMouseUp();
-        float dx = transform.position.x - rightPos.x;
-        float dy = transform.position.y - rightPos.y;
-        if (dx * dx + dy * dy < distCheck * distCheck)
+        if (IsNearRightPos())
         {
             DoSnap();
             EventRightPos();
@@ -80,10 +78,29 @@ public class ObjectDragable : MonoBehaviour
 
     /// <summary>Moves the piece onto its right position (0.5 s) and straightens it; <see cref="EventSnaped"/>
     /// follows the move.</summary>
-    public virtual void DoSnap()
+    public virtual void DoSnap() => SnapMove(0.5f);
+
+    /// <summary>
+    /// The snap every piece makes: a move onto (<see cref="rightPos"/>, <see cref="zAxis"/>) in
+    /// <paramref name="seconds"/>, then <see cref="EventSnaped"/>; with <paramref name="straighten"/> a turn to
+    /// rotation 0 in the same time.
+    /// </summary>
+    protected Tweener SnapMove(float seconds, bool straighten = true)
     {
-        transform.DOMove(new Vector3(rightPos.x, rightPos.y, zAxis), 0.5f).OnComplete(EventSnaped);
-        transform.DORotate(Vector3.zero, 0.5f);
+        var move = transform.DOMove(new Vector3(rightPos.x, rightPos.y, zAxis), seconds).OnComplete(EventSnaped);
+        if (straighten) transform.DORotate(Vector3.zero, seconds);
+        return move;
+    }
+
+    /// <summary>The snap test: the piece lies strictly closer to its right position than <see cref="distCheck"/> (x and y).</summary>
+    public bool IsNearRightPos() => Within(transform.position, rightPos, distCheck);
+
+    /// <summary>The snap test of any piece: (x, y) of <paramref name="position"/> strictly closer to <paramref name="place"/> than <paramref name="radius"/>.</summary>
+    public static bool Within(Vector3 position, Vector2 place, float radius)
+    {
+        float dx = position.x - place.x;
+        float dy = position.y - place.y;
+        return dx * dx + dy * dy < radius * radius;
     }
 
     public virtual void EventMouseDown() { }

@@ -19,6 +19,10 @@ public static class FolderBoundaries
     private static readonly Regex s_declaration = new(@"\b(?:class|struct|interface|enum|record)\s+([A-Za-z_]\w*)", RegexOptions.CultureInvariant);
     private static readonly Regex s_identifier = new(@"(?<![\w.])[A-Za-z_]\w*", RegexOptions.CultureInvariant);
 
+    /// <summary>A name followed by "(" and not after "new": a method of that name, declared or called, not the type.</summary>
+    private static readonly Regex s_methodName = new(@"\G\s*\(", RegexOptions.CultureInvariant);
+    private static readonly Regex s_newBefore = new(@"\bnew\s+$", RegexOptions.CultureInvariant);
+
     /// <summary>The mini-game folder of a path below MiniGames ("Core/XepBanDoAn"), or null for a kit or a loose file.</summary>
     public static string? FolderOf(string relativePath)
     {
@@ -49,11 +53,15 @@ public static class FolderBoundaries
                 foreach (Match m in s_identifier.Matches(lines[i]))
                 {
                     if (!owners.TryGetValue(m.Value, out var set) || set.Contains(f.Folder!)) continue;
+                    if (IsMethodName(lines[i], m)) continue;
                     uses.Add(new Use(f.Folder!, f.Path, i + 1, m.Value, string.Join(", ", set.OrderBy(s => s, StringComparer.Ordinal))));
                 }
         }
         return uses;
     }
+
+    private static bool IsMethodName(string line, Match name)
+        => s_methodName.IsMatch(line, name.Index + name.Length) && !s_newBefore.IsMatch(line[..name.Index]);
 
     /// <summary>Every C# file below a MiniGames folder, as (path below it, source).</summary>
     public static IEnumerable<(string Path, string Source)> Read(string miniGamesFolder)

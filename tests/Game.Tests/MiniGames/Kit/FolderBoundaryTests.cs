@@ -24,12 +24,15 @@ public class FolderBoundaryTests
             ("Kit/Shared.cs", "public class SharedPiece { FoodPiece p; }"),
             ("TargetDrag/Kit/Target.cs", "public class Target { Mirror m; }"),
             ("TargetDrag/Cups/Cup.cs", "public class Cup : SharedPiece { Target t; Shard s; }"),
+            ("Core/Rope/Rope.cs", "public class Rope\n{\n    void Deal() => Add(Shard (1));\n    static int Shard(int n) => n;\n    object o = new Shard();\n}"),
         };
         var uses = FolderBoundaries.Find(files).Select(u => (u.File, u.Line, u.Type, u.Owner)).ToList();
         Assert.Equal(new[]
         {
             ("Core/Mirror/Mirror.cs", 7, "FoodPiece", "Core/Food"),
             ("TargetDrag/Cups/Cup.cs", 1, "Shard", "Core/Mirror"),
+            // A method of the same name as another folder's type is not that type; "new Shard()" is.
+            ("Core/Rope/Rope.cs", 5, "Shard", "Core/Mirror"),
         }, uses);
     }
 

@@ -394,6 +394,8 @@ public class ScreensTests : IDisposable
     {
         _game.ToHome();
         _game.Data.LevelMaxUnlocked = unlocked;
+        // the pages lay their buttons out again after the change: tap once they have settled
+        _game.Host.RunSeconds(0.3);
         VideoReady();
         SwipeToThePageOf(Home.UIAddItem!);
         _game.Tap(Home.UIAddItem!.btnClick!);

@@ -24,17 +24,13 @@ public class MG05_RotateItem : MonoBehaviour
     void OnMouseDown()
     {
         screenPos = myCam!.WorldToScreenPoint(transform.position);
-        Vector3 v = Input.mousePosition - screenPos;
-        angleOffset = (Mathf.Atan2(transform.right.y, transform.right.x) - Mathf.Atan2(v.y, v.x)) * 57.29578f;
+        angleOffset = PointerTurn.AngleOffset(transform, screenPos);
     }
 
     void OnMouseDrag()
     {
         if (isComplete) return;
-        Vector3 v = Input.mousePosition - screenPos;
-        float angle = Mathf.Atan2(v.y, v.x) * 57.29578f;
-        Quaternion target = Quaternion.AngleAxis(angle + angleOffset, Vector3.forward);
-        transform.rotation = Quaternion.Lerp(transform.rotation, target, Mathf.Clamp01(Time.deltaTime * fric));
+        PointerTurn.BlendTowards(transform, PointerTurn.TargetAngle(screenPos, angleOffset), fric);
         SoundManager.Instance.PlayAudioClip(SoundManager.SoundName.PAPERMOVEMENT);
     }
 

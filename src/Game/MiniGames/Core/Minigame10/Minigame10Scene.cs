@@ -1,5 +1,3 @@
-using Brevanollo.Engine.UI;
-
 /// <summary>
 /// Level 10, untangle the cords: five pairs of coloured balls sit on two boards, each pair joined by a cord of
 /// its colour. Every ball must end straight above its twin, the top board in rainbow order; a parking ring between
@@ -88,12 +86,7 @@ public sealed class Minigame10Scene : LevelScene<Minigame10Scene>
         manager.winCheckOrderColor = true;
 
         // The bulb calls the manager's hint.
-        var canvas = SceneKit.LevelCanvas("HintCanvas");
-        var bulb = ShellUi.Box(canvas.transform, "HintBulb", SceneKit.ScreenOffset(BulbPosition), SceneKit.ScreenOffset(new Vector2(BulbSize, BulbSize)));
-        var image = bulb.gameObject.AddComponent<Image>();
-        image.sprite = SceneKit.SpriteOf(Shapes.Icon("hint", "#FFFFFF", bg: "#F2A93B"), BulbSize);
-        image.preserveAspect = true;
-        bulb.gameObject.AddComponent<Button>().onClick.AddListener(manager.Hinting);
+        HintBulb.Create(BulbPosition, BulbSize).onClick.AddListener(manager.Hinting);
     }
 
     private static List<MG10Dropzone> Zones(string row, float y)

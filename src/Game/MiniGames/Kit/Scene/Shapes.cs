@@ -67,6 +67,17 @@ public static class Shapes
     /// <summary>A twisted rope, horizontal (vertical when h > w).</summary>
     public static string Rope(int w, int h) => Shape("rope").Size(w, h).Text;
 
+    /// <summary>A wooden shelf plank (a drawn thing of the catalogue).</summary>
+    public static string Shelf(int w, int h, string fill) => Shape("shelf").Size(w, h).Add("fill", fill).Text;
+
+    /// <summary>A heart of <paramref name="fill"/>, with a border when <paramref name="stroke"/> is given.</summary>
+    public static string Heart(int d, string fill, string? stroke = null, int? sw = null)
+        => Shape("heart").Add("d", d).Add("fill", fill).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>A box's border only, corner radius <paramref name="r"/>; dashed when <paramref name="dash"/> is given.</summary>
+    public static string Outline(int w, int h, string stroke, int sw, int? r = null, int? dash = null, int? gap = null)
+        => Shape("outline").Size(w, h).Add("stroke", stroke).Add("sw", sw).Add("r", r).Add("dash", dash).Add("gap", gap).Text;
+
     /// <summary>A raised button with a lip; <paramref name="pressed"/> draws its face pushed down.</summary>
     public static string Button(int w, int h, string fill, bool pressed = false, string? stroke = null, int? sw = null)
         => Shape("button").Size(w, h).Add("fill", fill).Add("pressed", pressed ? 1 : null).Add("stroke", stroke).Add("sw", sw).Text;

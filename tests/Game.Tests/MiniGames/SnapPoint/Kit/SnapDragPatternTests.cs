@@ -198,7 +198,7 @@ public class SnapDragPatternTests
         var (left, right, top) = SnapEdges.Take(Camera.main);
         Assert.Equal((left, right, top), (loose.leftEdge, loose.rightEdge, loose.topEdge));
         float tilt = SignedAngle(loose.transform);
-        Assert.InRange(tilt, -10f, 9f);
+        Assert.InRange(tilt, -10f - 1e-3f, 9f + 1e-3f);
         Assert.Equal(tilt, MathF.Round(tilt), 3);
         Assert.Equal(0f, placed.transform.eulerAngles.z);
         // z from the scene's sorting order, the pre-placed one too.

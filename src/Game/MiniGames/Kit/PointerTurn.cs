@@ -1,0 +1,31 @@
+/// <summary>
+/// Turning a piece with the finger: at the press the offset between the piece's right direction and the
+/// pointer's direction from the piece's screen point; while dragged the piece turns towards the pointer's angle
+/// plus that offset, blended by frame time times a rate.
+/// </summary>
+public static class PointerTurn
+{
+    /// <summary>Degrees in a radian, as the games write it.</summary>
+    public const float RadToDeg = 57.29578f;
+
+    /// <summary>(angle of the piece's right direction) - (angle from <paramref name="screenCentre"/> to the pointer), in degrees.</summary>
+    public static float AngleOffset(Transform piece, Vector3 screenCentre)
+    {
+        Vector3 v = Input.mousePosition - screenCentre;
+        return (Mathf.Atan2(piece.right.y, piece.right.x) - Mathf.Atan2(v.y, v.x)) * RadToDeg;
+    }
+
+    /// <summary>The pointer's angle about <paramref name="screenCentre"/> plus <paramref name="angleOffset"/>, in degrees.</summary>
+    public static float TargetAngle(Vector3 screenCentre, float angleOffset)
+    {
+        Vector3 v = Input.mousePosition - screenCentre;
+        return Mathf.Atan2(v.y, v.x) * RadToDeg + angleOffset;
+    }
+
+    /// <summary>Turns the piece about z towards the target angle by a normalised blend of frame time times <paramref name="rate"/>.</summary>
+    public static void BlendTowards(Transform piece, float targetAngle, float rate)
+    {
+        Quaternion target = Quaternion.AngleAxis(targetAngle, Vector3.forward);
+        piece.rotation = Quaternion.Lerp(piece.rotation, target, Mathf.Clamp01(Time.deltaTime * rate));
+    }
+}
