@@ -33,10 +33,9 @@ public sealed class NhatRacScene : LevelScene<NhatRacScene>
         manager.drop = SceneKit.Clip("drop");
         manager.pick = Litter.Select(l => SceneKit.Clip(l.Pick)).ToArray();
 
+        // The project's matrix: "NoCol" meets neither itself nor "ColNoCol".
         int low = LayerMask.NameToLayer(NhatRac_Rac.LowLayer);
         int high = LayerMask.NameToLayer(NhatRac_Rac.HighLayer);
-        Physics2D.IgnoreLayerCollision(low, low);
-        Physics2D.IgnoreLayerCollision(low, high);
 
         Bin(manager, high);
 
