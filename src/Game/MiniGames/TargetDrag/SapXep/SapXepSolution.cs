@@ -38,19 +38,5 @@ public sealed class SapXepSolution : LevelSolution<SapXepScene>
     }
 
     /// <summary>A point along the plank where no plank nearer the eye (or drawn above it) covers it.</summary>
-    internal static Vector3 Grip(SapXep_Wood wood)
-    {
-        for (int k = 0; k <= 8; k++)
-        {
-            float t = (k % 2 == 0 ? 1f : -1f) * (k + 1) / 2 * 0.15f;
-            Vector3 p = wood.transform.TransformPoint(new Vector3(t, 0f, 0f));
-            p.z = 0f;
-            bool covered = Physics2D.OverlapPointAll(p).Select(c => c.GetComponent<SapXep_Wood>())
-                .Any(o => o != null && o != wood && (o.transform.position.z < wood.transform.position.z - 0.01f
-                    || (Mathf.Abs(o.transform.position.z - wood.transform.position.z) < 0.01f && o.spr!.sortingOrder > wood.spr!.sortingOrder)));
-            if (!covered) return p;
-        }
-        Vector3 c0 = wood.transform.position;
-        return new Vector3(c0.x, c0.y, 0f);
-    }
+    internal static Vector3 Grip(SapXep_Wood wood) => VorGrip.Uncovered(wood, 0.6f, w => w.spr!.sortingOrder);
 }
