@@ -25,15 +25,11 @@ public sealed class NemDiaScene : LevelScene<NemDiaScene>
     public override void Build()
     {
         var manager = SceneKit.Open<NemDia_Manager>(Shapes.Background("#FFE0B2", "#FFCC80", BackgroundPattern.Stripes, "#FFFFFF25", 120));
-        manager.transform.position = new Vector3(0f, 0f, -1f);
         manager.tam = Resources.Load<GameObject>(MarkerTemplate);
         manager.Fire = SceneKit.Clip("whoosh");
         manager.breakSound = SceneKit.Clip("drop");
         manager.glassBreak = SceneKit.Clip("pop");
-        var touch = manager.gameObject.AddComponent<BoxCollider2D>();
-        touch.size = new Vector2(5.625f, 8f);
-        touch.offset = new Vector2(0f, -0.2f);
-        touch.isTrigger = true;
+        VorTouchSurface.Add(manager);
 
         float w = Columns * PaneSize.x + (Columns + 1) * Gap;
         float h = Rows * PaneSize.y + (Rows + 1) * Gap;

@@ -79,50 +79,15 @@ public sealed class NuongGaScene : LevelScene<NuongGaScene>
         DogAnimator(dog);
     }
 
+    /// <summary>The fire's smoke: grey puffs rising while it burns.</summary>
     private static ParticleSystem Smoke(Vector3 at)
-    {
-        var go = new GameObject("Smoke");
-        go.transform.position = at;
-        var smoke = go.AddComponent<ParticleSystem>();
-        var main = smoke.main;
-        main.loop = true;
-        main.playOnAwake = false;
-        main.startLifetime = 1.6f;
-        main.startSpeed = new MinMaxCurve(0.6f, 1.1f);
-        main.startSize = new MinMaxCurve(0.25f, 0.5f);
-        main.startColor = new MinMaxGradient(new Color(0.6f, 0.6f, 0.6f, 0.5f), new Color(0.85f, 0.85f, 0.85f, 0.35f));
-        main.simulationSpace = ParticleSystemSimulationSpace.World;
-        var shape = smoke.shape;
-        shape.shapeType = ParticleSystemShapeType.Circle;
-        shape.radius = 0.3f;
-        var emission = smoke.emission;
-        emission.rateOverTime = 12f;
-        smoke.sortingOrder = 1;
-        return smoke;
-    }
+        => SceneKit.Particles("Smoke", at, true, 5f, 1.6f, new MinMaxCurve(0.6f, 1.1f), new MinMaxCurve(0.25f, 0.5f),
+            new Color(0.6f, 0.6f, 0.6f, 0.5f), new Color(0.85f, 0.85f, 0.85f, 0.35f), 0.3f, 12f, 1);
 
+    /// <summary>The sparkle of a cooked chicken: one short burst.</summary>
     private static ParticleSystem Stars(Vector3 at)
-    {
-        var go = new GameObject("Stars");
-        go.transform.position = at;
-        var stars = go.AddComponent<ParticleSystem>();
-        var main = stars.main;
-        main.loop = false;
-        main.playOnAwake = false;
-        main.duration = 0.5f;
-        main.startLifetime = 0.7f;
-        main.startSpeed = new MinMaxCurve(1f, 2f);
-        main.startSize = new MinMaxCurve(0.1f, 0.2f);
-        main.startColor = new MinMaxGradient(new Color(1f, 0.95f, 0.5f, 1f), new Color(1f, 1f, 1f, 1f));
-        main.simulationSpace = ParticleSystemSimulationSpace.World;
-        var shape = stars.shape;
-        shape.shapeType = ParticleSystemShapeType.Circle;
-        shape.radius = 0.6f;
-        var emission = stars.emission;
-        emission.rateOverTime = 50f;
-        stars.sortingOrder = 20;
-        return stars;
-    }
+        => SceneKit.Particles("Stars", at, false, 0.5f, 0.7f, new MinMaxCurve(1f, 2f), new MinMaxCurve(0.1f, 0.2f),
+            new Color(1f, 0.95f, 0.5f, 1f), Color.white, 0.6f, 50f, 20);
 
     /// <summary>The roast, drawn by the chicken's tint: raw pink, golden when cooked, charred when burnt.</summary>
     private static Animator ChickenAnimator(GameObject chicken)

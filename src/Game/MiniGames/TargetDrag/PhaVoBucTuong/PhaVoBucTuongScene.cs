@@ -27,14 +27,10 @@ public sealed class PhaVoBucTuongScene : LevelScene<PhaVoBucTuongScene>
     {
         var manager = SceneKit.Open<PhaVoBucTuong_Manager>(out Camera camera, Shapes.Background("#B3E5FC", "#E1F5FE"));
         var cam = camera.gameObject.AddComponent<PhaVoBucTuong_Camera>();
-        manager.transform.position = new Vector3(0f, 0f, -1f);
         manager.hammer = Resources.Load<GameObject>(HammerTemplate);
         manager.dap = SceneKit.Clip("tap");
         manager.brick = SceneKit.Clip("pop_low");
-        var touch = manager.gameObject.AddComponent<BoxCollider2D>();
-        touch.size = new Vector2(5.625f, 8f);
-        touch.offset = new Vector2(0f, -0.2f);
-        touch.isTrigger = true;
+        VorTouchSurface.Add(manager);
 
         var yard = SceneKit.SpriteObject("Yard", Shapes.RoundBox(600, 100, "#A5D6A7", fill2: "#66BB6A", r: 6), new Vector3(0f, FloorTop - 0.5f, 0f), 6f, -10);
         var floor = yard.AddComponent<BoxCollider2D>();

@@ -6,9 +6,9 @@ using Brevanollo.Levels;
 /// </summary>
 public sealed class ThangBangButSolution : LevelSolution<ThangBangButScene>
 {
-    internal const float Lean = 1.2f;
-    internal const float Ahead = 0.25f;
-    internal const float MaxStep = 0.05f;
+    internal const float Lean = 1.6f;
+    internal const float Ahead = 0.35f;
+    internal const float MaxStep = 0.1f;
 
     public override void Solve(ILevelDriver driver)
     {
