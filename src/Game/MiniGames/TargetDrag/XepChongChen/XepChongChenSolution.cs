@@ -31,20 +31,9 @@ public sealed class XepChongChenSolution : LevelSolution<XepChongChenScene>
     }
 
     /// <summary>The bowls to lift, in the order of their places, from the lowest place not yet held by its bowl.</summary>
-    internal static List<XepChongChen_Chen> Lifts(IReadOnlyList<XepChongChen_Chen> bowls)
-    {
-        var now = bowls.OrderBy(b => b.transform.position.y).ToList();
-        var wanted = bowls.OrderBy(b => b.place!.position.y).ToList();
-        int k = 0;
-        while (k < wanted.Count && now[k] == wanted[k]) k++;
-        return wanted.Skip(k).ToList();
-    }
+    internal static List<XepChongChen_Chen> Lifts(IReadOnlyList<XepChongChen_Chen> bowls) => VorStackLift.Lifts(bowls, static b => b.place!);
 
     /// <summary>Lifts a bowl straight up above the others and lets it drop onto the stack.</summary>
     internal static void Lift(ILevelDriver driver, XepChongChen_Chen bowl, IReadOnlyList<XepChongChen_Chen> bowls)
-    {
-        float top = bowls.Where(b => b != bowl).Max(b => b.transform.position.y + b.defaultSizeY / 2f);
-        Vector3 p = bowl.transform.position;
-        driver.Carry(new Vector3(p.x, p.y, 0f), new Vector3(p.x, top + bowl.defaultSizeY / 2f + 0.3f, 0f), 20, settle: 1.5);
-    }
+        => VorStackLift.Lift(driver, bowl, bowls, static b => b.defaultSizeY);
 }
