@@ -103,6 +103,17 @@ public sealed class ThangBangButTests : IDisposable
     }
 
     [Fact]
+    public void AFingerHeldStillLetsThePenFallAndTheTryResets()
+    {
+        m_f.Driver.Press(ThangBangButSolution.Grip(Finger));
+        Assert.True(m_f.Driver.WaitUntil(() => Finger.distance > ThangBangBut_Manager.Stray, 6));
+        m_f.Host.RunRealSeconds(4);
+        Assert.False(Finger.win);
+        Assert.True(Finger.count < ThangBangBut_Manager.Seconds);
+        m_f.Driver.Release();
+    }
+
+    [Fact]
     public void TenBalancedSecondsWinOnceAndThePenFreezes()
     {
         new ThangBangButSolution().Solve(m_f.Driver);

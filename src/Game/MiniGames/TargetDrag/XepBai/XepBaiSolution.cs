@@ -2,21 +2,14 @@ using Brevanollo.Levels;
 
 /// <summary>
 /// Fills the slots from the left: the card that belongs in the next slot is dragged along the hand onto it, the
-/// cards it passes each moving up one; the wrong move leaves the last two cards swapped.
+/// cards it passes each moving up one; the wrong move sorts the first card only.
 /// </summary>
 public sealed class XepBaiSolution : LevelSolution<XepBaiScene>
 {
     public override void Solve(ILevelDriver driver) => Play(driver, XepBaiScene.Cards);
 
-    public override void WrongMove(ILevelDriver driver)
-    {
-        Play(driver, XepBaiScene.Cards - 2);
-        // The last two cards in the wrong order: let go in its own slot, the hand is not in order.
-        var cards = XepBai_Manager.instance!.card;
-        var last = cards.First(c => c.lastPlace == XepBaiScene.Cards - 1);
-        if (last.numberCard == XepBaiScene.Cards - 1) MoveTo(driver, last, XepBaiScene.Cards - 2);
-        driver.Wait(0.5);
-    }
+    /// <summary>Only the first card is put in its slot: the hand of the start is more than one move from its order.</summary>
+    public override void WrongMove(ILevelDriver driver) => Play(driver, 1);
 
     private static void Play(ILevelDriver driver, int slots)
     {
