@@ -45,6 +45,7 @@ internal static class ThingArt
         ["stackcup"] = "stackcup", ["plastic_cup"] = "stackcup", ["spraycan"] = "spraycan", ["spray_can"] = "spraycan",
         ["insect_spray"] = "spraycan", ["brickwall"] = "brickwall", ["brick_wall"] = "brickwall",
         ["playcard"] = "playcard", ["card_face"] = "playcard",
+        ["utensil"] = "utensil", ["hanging_utensil"] = "utensil",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);

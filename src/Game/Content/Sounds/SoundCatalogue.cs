@@ -5,11 +5,11 @@ namespace Brevanollo.Content;
 /// lower case: pick, drop, snap, correct, wrong, pop, tap, click, whoosh, paper_rustle, paper_touch,
 /// paper_down, scrape, slide, spray, water, ding, coin, perfect, win, buzz, bubbles, rumble, creak, bark, cluck,
 /// shaver, rip, bonk, thud, squeak, clang, meow, glass_break, bounce, music_1, music_2, pop_small, pop_low, snip,
-/// swat, squish, tick, tock, alarm, motor, static, shatter, footsteps, metal, ratchet, bird, roar, munch, sigh,
-/// squeal, tear (the two music tracks, slide (a thing being slid), buzz (an insect's drone), shaver (an electric
+/// swat, squish, tick, tock, alarm, motor, static, roar, munch, sigh, squeal, tear, shatter, footsteps, metal,
+/// ratchet, bird (the two music tracks, slide (a thing being slid), buzz (an insect's drone), shaver (an electric
 /// razor's hum), bubbles, rumble and rip (sounds held while something goes on), tick and tock (a clock ticking),
-/// motor (a small machine running), static (a television's noise), footsteps (a steady walk), roar (an engine's
-/// roar) and munch (a chewing) loop without a seam).
+/// motor (a small machine running), static (a television's noise), roar (an engine's roar), munch (a chewing) and
+/// footsteps (a steady walk) loop without a seam).
 /// </summary>
 public static class SoundCatalogue
 {
@@ -64,16 +64,16 @@ public static class SoundCatalogue
         ["alarm"] = Alarm,
         ["motor"] = Motor,
         ["static"] = Static,
-        ["shatter"] = Shatter,
-        ["footsteps"] = Footsteps,
-        ["metal"] = Metal,
-        ["ratchet"] = Ratchet,
-        ["bird"] = Bird,
         ["roar"] = Roar,
         ["munch"] = Munch,
         ["sigh"] = Sigh,
         ["squeal"] = Squeal,
         ["tear"] = Tear,
+        ["shatter"] = Shatter,
+        ["footsteps"] = Footsteps,
+        ["metal"] = Metal,
+        ["ratchet"] = Ratchet,
+        ["bird"] = Bird,
     };
 
     private static readonly Dictionary<string, AudioClip> s_clips = new(StringComparer.OrdinalIgnoreCase);

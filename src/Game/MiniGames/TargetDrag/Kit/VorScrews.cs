@@ -69,15 +69,17 @@ public static class VorScrews
     }
 
     /// <summary>
-    /// Holds the finger on <paramref name="screw"/> until it is out (or, when <paramref name="holdSeconds"/> is
-    /// given, for that long only), lets go and waits <paramref name="settle"/> seconds.
+    /// Waits until nothing lies over <paramref name="screw"/> (a part falling past), holds the finger on it until
+    /// it is out (or, when <paramref name="holdSeconds"/> is given, for that long only), lets go and waits
+    /// <paramref name="settle"/> seconds.
     /// </summary>
     public static void Unscrew(ILevelDriver driver, ThaoOcVit_Screw screw, double? holdSeconds = null, double settle = 0.2)
     {
         Vector3 at = screw.transform.position;
+        driver.WaitUntil(() => PointerRouting.Pick(SceneKit.ScreenPoint(at)) == screw.gameObject, 3);
         driver.Press(new Vector3(at.x, at.y, 0f));
         if (holdSeconds is { } hold) driver.Wait(hold);
-        else driver.WaitUntil(() => screw.isOut, 6);
+        else driver.WaitUntil(() => screw.isOut, 20);
         driver.Release();
         driver.Wait(settle);
     }
