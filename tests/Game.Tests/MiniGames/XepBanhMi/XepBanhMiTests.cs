@@ -9,8 +9,13 @@ public sealed class XepBanhMiTests : IDisposable
 
     public XepBanhMiTests()
     {
-        // Apart from each other, so each one pressed is the one meant.
-        for (int i = 0; i < Sandwich.piece.Length; i++) Sandwich.piece[i].transform.position = new Vector3(-1.2f + (i % 2) * 2.4f, -1f - 1.4f * (i / 2), 0f);
+        // Apart and upright (their scattered tilt is random), so each one pressed is the one meant and the points
+        // on them lie where the test aims.
+        for (int i = 0; i < Sandwich.piece.Length; i++)
+        {
+            Sandwich.piece[i].transform.position = new Vector3(-1.2f + (i % 2) * 2.4f, -1f - 1.4f * (i / 2), 0f);
+            Sandwich.piece[i].transform.eulerAngles = Vector3.zero;
+        }
         m_f.Host.RunFrames(2);
     }
 
