@@ -1,4 +1,3 @@
-using Stopwatch = System.Diagnostics.Stopwatch;
 using Brevanollo.Engine.Hosting;
 
 namespace Brevanollo.Levels;
@@ -13,7 +12,11 @@ public sealed record LevelResult(
     int ExceptionsLogged,
     double MedianFrameMs,
     double WorstFrameMs,
-    string? Failure);
+    string? Failure)
+{
+    /// <summary>Real milliseconds from the load request to the level scene's first frame.</summary>
+    public double LoadMs { get; init; }
+}
 
 /// <summary>
 /// Plays a level headless the way a player reaches it: the game starts, the level is loaded by id through the
@@ -44,7 +47,7 @@ public static class LevelRun
         {
             if (type == LogType.Exception) Interlocked.Increment(ref exceptions);
         }
-        var timer = new FrameTimer();
+        var timer = new FrameTimes();
         var options = new HostOptions { ConsoleLog = false, DataFolder = dataFolder };
         options.ExtraModules.Add(timer);
         Debug.logged += Count;
@@ -65,10 +68,12 @@ public static class LevelRun
             EventHandler.RegisterEvent(EventID.m_start_game, onStart);
             try
             {
+                var loadWatch = System.Diagnostics.Stopwatch.StartNew();
                 if (!IsBonus(level)) GameManager.Instance.LevelManager.LoadScene(level.LevelId, null);
                 else if (!TapBonusButton(host)) return Fail(level, "the home screen's bonus button did not open", host, timer, exceptions);
                 bool loaded = host.RunUntil(() => started && SceneManager.GetActiveScene().name == level.SceneReference, 10);
                 if (!loaded) return Fail(level, "the level's scene did not start", host, timer, exceptions);
+                double loadMs = loadWatch.Elapsed.TotalMilliseconds;
                 host.RunFrames(2);
                 wins = 0;
                 double start = Time.unscaledTime;
@@ -87,7 +92,7 @@ public static class LevelRun
                 double seconds = Time.unscaledTime - start;
                 var (median, worst) = timer.Summary();
                 return new LevelResult(level.LevelId, level.SceneReference, wins > 0, seconds, host.FramesRun - startFrames,
-                    exceptions, median, worst, null);
+                    exceptions, median, worst, null) { LoadMs = loadMs };
             }
             finally
             {
@@ -124,38 +129,9 @@ public static class LevelRun
         return true;
     }
 
-    private static LevelResult Fail(LevelData level, string why, HeadlessHost host, FrameTimer timer, int exceptions)
+    private static LevelResult Fail(LevelData level, string why, HeadlessHost host, FrameTimes timer, int exceptions)
     {
         var (median, worst) = timer.Summary();
         return new LevelResult(level.LevelId, level.SceneReference, false, 0, host.FramesRun, exceptions, median, worst, why);
-    }
-
-    /// <summary>Times whole frames: from the end of one frame to the end of the next.</summary>
-    [ManualModule]
-    private sealed class FrameTimer : IEngineModule
-    {
-        private readonly List<double> m_ms = new(4096);
-        private long m_last;
-
-        public int Order => int.MaxValue;
-
-        public void Install() => EngineLoop.Register(FramePhase.EndOfFrame, int.MaxValue, Tick);
-
-        public void Shutdown() => EngineLoop.Unregister(FramePhase.EndOfFrame, Tick);
-
-        private void Tick()
-        {
-            long now = Stopwatch.GetTimestamp();
-            if (m_last != 0) m_ms.Add(Stopwatch.GetElapsedTime(m_last, now).TotalMilliseconds);
-            m_last = now;
-        }
-
-        public (double Median, double Worst) Summary()
-        {
-            if (m_ms.Count == 0) return (0, 0);
-            var sorted = m_ms.ToArray();
-            Array.Sort(sorted);
-            return (sorted[sorted.Length / 2], sorted[^1]);
-        }
     }
 }
