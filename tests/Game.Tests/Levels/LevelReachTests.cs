@@ -45,7 +45,7 @@ public sealed class LevelReachTests : IDisposable
     [Fact]
     public void NextFromTheCapGoesThroughEveryLaterLevelInIdOrderThenToARandomOne()
     {
-        var table = ShippedLevels.Load();
+        var table = Facade.Instance.ConfigController.LevelConfig.ListLevelData;
         var later = table.Where(l => l.LevelId >= Constant.LevelMax).OrderBy(l => l.LevelId).ToList();
         Assert.Equal(Constant.LevelMax, later[0].LevelId);
         Assert.Contains(later, l => l.LevelId == Constant.LevelMax + 1);
