@@ -7,12 +7,14 @@ public static class RowSwapSolution
     public const float Step = 0.05f;
 
     /// <summary>
-    /// Presses <paramref name="column"/> at its centre, slides it along x to <paramref name="toX"/> in small steps,
+    /// Presses <paramref name="column"/> at its collider's centre, slides it along x to <paramref name="toX"/> in small steps,
     /// releases and waits <paramref name="settle"/> seconds for the glides.
     /// </summary>
     public static void Slide(ILevelDriver driver, Transform column, float toX, double settle = 0.5)
     {
         Vector3 from = column.position;
+        var collider = column.GetComponent<Collider2D>();
+        if (collider != null) from += (Vector3)collider.offset;
         driver.Press(new Vector3(from.x, from.y, 0f));
         int frames = Math.Max(2, (int)Math.Ceiling(Math.Abs(toX - from.x) / Step));
         driver.DragTo(new Vector3(toX, from.y, 0f), frames);
@@ -48,9 +50,11 @@ public static class RowSwapSolution
             float x = column.pointSnaps[to].transform.position.x;
             if (lastShort && i == needed.Count - 1)
             {
-                float fromX = column.pointSnaps[column.currentIndexPos].transform.position.x;
-                x = fromX + (x - fromX) * 0.5f;
-                // Halfway between two slots when the slide is one slot long: no slot within reach.
+                // Let go halfway to the next slot on the way: no slot is ever within reach.
+                int from = column.currentIndexPos;
+                float fromX = column.pointSnaps[from].transform.position.x;
+                float nextX = column.pointSnaps[from + Math.Sign(to - from)].transform.position.x;
+                x = (fromX + nextX) * 0.5f;
             }
             Slide(driver, column.transform, x);
         }
