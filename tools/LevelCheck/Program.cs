@@ -1,12 +1,13 @@
 using System.Globalization;
 using Brevanollo.Levels;
 
-// Plays every built level's scripted solution headless and prints one line a level; --write-table writes the
-// level table from the registered mini-game scenes instead.
-// Usage: LevelCheck [--level N | --all | --write-table]
-const string Usage = "usage: LevelCheck [--level N | --all | --write-table]";
+// Plays every built level's scripted solution headless and prints one line a level (--all ends with the bonus
+// level, opened from the home screen; --bonus plays it alone); --write-table writes the level table from the
+// registered mini-game scenes instead.
+// Usage: LevelCheck [--level N | --all | --bonus | --write-table]
+const string Usage = "usage: LevelCheck [--level N | --all | --bonus | --write-table]";
 if (args.Contains("--write-table")) return WriteTable();
-var levels = ShippedLevels.Load();
+var levels = ShippedLevels.Playable();
 List<LevelData> chosen;
 int at = Array.IndexOf(args, "--level");
 if (at >= 0)
@@ -16,13 +17,14 @@ if (at >= 0)
         Console.Error.WriteLine(Usage);
         return 2;
     }
-    chosen = levels.Where(l => l.LevelId == id).ToList();
+    chosen = levels.Where(l => l.LevelId == id && !LevelRun.IsBonus(l)).ToList();
     if (chosen.Count == 0)
     {
         Console.Error.WriteLine($"No level {id} in the level table.");
         return 2;
     }
 }
+else if (args.Contains("--bonus")) chosen = levels.Where(LevelRun.IsBonus).ToList();
 else if (args.Length == 0 || args.Contains("--all")) chosen = levels;
 else
 {

@@ -15,6 +15,10 @@ internal static class ThingArt
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f), ["hull"] = (400f, 130f), ["scraper"] = (100f, 240f),
         ["glass_bulb"] = (100f, 150f),
+        ["dirt"] = (400f, 300f), ["bubble"] = (100f, 100f), ["paper_ball"] = (100f, 100f), ["mop"] = (160f, 360f),
+        ["broken_bulb"] = (120f, 120f), ["bowl"] = (300f, 170f), ["price_label"] = (250f, 170f),
+        ["flat_key"] = (300f, 110f),
+        ["foam"] = (200f, 130f), ["nail"] = (40f, 200f), ["mole"] = (120f, 110f), ["plaster"] = (300f, 120f),
         ["stackcup"] = (100f, 120f), ["spraycan"] = (90f, 200f), ["brickwall"] = (200f, 200f),
     };
 
@@ -28,6 +32,11 @@ internal static class ThingArt
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp", ["hull"] = "hull",
         ["boat_hull"] = "hull", ["scraper"] = "scraper", ["putty_knife"] = "scraper", ["glass_bulb"] = "glass_bulb",
         ["coloured_bulb"] = "glass_bulb",
+        ["dirt"] = "dirt", ["smudge"] = "dirt", ["mud"] = "dirt", ["bubble"] = "bubble", ["soap_bubble"] = "bubble",
+        ["paper_ball"] = "paper_ball", ["crumpled_paper"] = "paper_ball", ["mop"] = "mop",
+        ["broken_bulb"] = "broken_bulb", ["bulb_broken"] = "broken_bulb", ["mixing_bowl"] = "bowl",
+        ["price_label"] = "price_label", ["price_tag_label"] = "price_label", ["flat_key"] = "flat_key",
+        ["foam"] = "foam", ["shaving_foam"] = "foam", ["mole"] = "mole", ["adhesive_plaster"] = "plaster",
         ["stackcup"] = "stackcup", ["plastic_cup"] = "stackcup", ["spraycan"] = "spraycan", ["spray_can"] = "spraycan",
         ["insect_spray"] = "spraycan", ["brickwall"] = "brickwall", ["brick_wall"] = "brickwall",
     };
@@ -375,6 +384,120 @@ internal static class ThingArt
                 using (var hole = Fill(Shade(handle, -0.45f))) c.DrawCircle(w / 2, h * 0.92f, m * 0.07f, hole);
                 break;
             }
+            case "foam":
+            {
+                // A dab of shaving foam: a heap of white puffs, shaded blue underneath.
+                SKColor fill = n.Colour("fill", SKColors.White);
+                (float x, float y, float r)[] puffs =
+                [
+                    (0.2f, 0.62f, 0.2f), (0.4f, 0.66f, 0.24f), (0.62f, 0.64f, 0.23f), (0.8f, 0.6f, 0.19f),
+                    (0.3f, 0.4f, 0.22f), (0.52f, 0.38f, 0.26f), (0.72f, 0.42f, 0.21f),
+                ];
+                using (var p = Fill(Shade(fill, -0.16f)))
+                    foreach (var (x, y, r) in puffs) c.DrawCircle(w * x, h * y + m * 0.05f, m * r, p);
+                using (var p = Fill(fill))
+                    foreach (var (x, y, r) in puffs) c.DrawCircle(w * x, h * y, m * r * 0.95f, p);
+                using (var shine = Fill(ArtColours.WithAlpha(new SKColor(0xE3, 0xF2, 0xFD), 0.9f)))
+                {
+                    c.DrawCircle(w * 0.36f, h * 0.3f, m * 0.07f, shine);
+                    c.DrawCircle(w * 0.6f, h * 0.27f, m * 0.05f, shine);
+                }
+                break;
+            }
+            case "nail":
+            {
+                // A nail standing on its point: a flat round head over a tapering shaft.
+                SKColor steel = n.Colour("fill", new SKColor(0x9E, 0xA7, 0xAD));
+                float head = h * 0.08f;
+                using var shaft = new SKPathBuilder();
+                shaft.MoveTo(w * 0.3f, head);
+                shaft.LineTo(w * 0.7f, head);
+                shaft.LineTo(w * 0.62f, h * 0.9f);
+                shaft.LineTo(w * 0.5f, h);
+                shaft.LineTo(w * 0.38f, h * 0.9f);
+                shaft.Close();
+                using var shaftPath = shaft.Detach();
+                using (var p = Fill(steel)) c.DrawPath(shaftPath, p);
+                using (var p = Fill(Shade(steel, 0.35f))) c.DrawRect(new SKRect(w * 0.36f, head, w * 0.46f, h * 0.85f), p);
+                using (var p = Fill(Shade(steel, -0.25f))) c.DrawRoundRect(new SKRect(0, 0, w, head * 1.3f), head * 0.5f, head * 0.5f, p);
+                using (var p = Fill(Shade(steel, 0.2f))) c.DrawRoundRect(new SKRect(w * 0.05f, 0, w * 0.95f, head * 0.8f), head * 0.4f, head * 0.4f, p);
+                break;
+            }
+            case "mole":
+            {
+                // A mouse's head peeping out; ko=1 gives it crossed eyes and a lolling tongue.
+                SKColor fur = n.Colour("fill", new SKColor(0x9E, 0x9E, 0xA8));
+                SKColor pink = new(0xF4, 0x8F, 0xB1);
+                float cx = w / 2, cy = h * 0.58f, r = m * 0.4f;
+                using (var p = Fill(Shade(fur, -0.2f)))
+                {
+                    c.DrawCircle(w * 0.2f, h * 0.24f, m * 0.2f, p);
+                    c.DrawCircle(w * 0.8f, h * 0.24f, m * 0.2f, p);
+                }
+                using (var p = Fill(pink))
+                {
+                    c.DrawCircle(w * 0.2f, h * 0.24f, m * 0.12f, p);
+                    c.DrawCircle(w * 0.8f, h * 0.24f, m * 0.12f, p);
+                }
+                using (var p = Fill(fur)) c.DrawOval(new SKRect(cx - r * 1.05f, cy - r, cx + r * 1.05f, cy + r * 0.95f), p);
+                using (var p = Fill(Shade(fur, 0.35f))) c.DrawOval(new SKRect(cx - r * 0.55f, cy + r * 0.05f, cx + r * 0.55f, cy + r * 0.8f), p);
+                var dark = new SKColor(0x26, 0x26, 0x2E);
+                float ex = r * 0.42f, ey = cy - r * 0.2f, er = m * 0.055f;
+                if (n.Flag("ko"))
+                {
+                    using var cross = Stroke(dark, m * 0.035f);
+                    cross.StrokeCap = SKStrokeCap.Round;
+                    foreach (float sx in new[] { cx - ex, cx + ex })
+                    {
+                        c.DrawLine(sx - er * 1.3f, ey - er * 1.3f, sx + er * 1.3f, ey + er * 1.3f, cross);
+                        c.DrawLine(sx - er * 1.3f, ey + er * 1.3f, sx + er * 1.3f, ey - er * 1.3f, cross);
+                    }
+                    using (var p = Fill(new SKColor(0xE5, 0x73, 0x73))) c.DrawOval(new SKRect(cx + r * 0.02f, cy + r * 0.55f, cx + r * 0.3f, cy + r * 0.95f), p);
+                }
+                else
+                {
+                    using (var p = Fill(dark))
+                    {
+                        c.DrawCircle(cx - ex, ey, er, p);
+                        c.DrawCircle(cx + ex, ey, er, p);
+                    }
+                    using (var p = Fill(SKColors.White))
+                    {
+                        c.DrawCircle(cx - ex + er * 0.35f, ey - er * 0.35f, er * 0.35f, p);
+                        c.DrawCircle(cx + ex + er * 0.35f, ey - er * 0.35f, er * 0.35f, p);
+                    }
+                }
+                using (var p = Fill(pink)) c.DrawOval(new SKRect(cx - m * 0.06f, cy + r * 0.22f, cx + m * 0.06f, cy + r * 0.42f), p);
+                using var whisker = Stroke(ArtColours.WithAlpha(dark, 0.6f), Math.Max(1f, m * 0.012f));
+                foreach (float side in new[] { -1f, 1f })
+                {
+                    c.DrawLine(cx + side * r * 0.3f, cy + r * 0.35f, cx + side * r * 1.05f, cy + r * 0.22f, whisker);
+                    c.DrawLine(cx + side * r * 0.3f, cy + r * 0.42f, cx + side * r * 1.05f, cy + r * 0.5f, whisker);
+                }
+                break;
+            }
+            case "plaster":
+            {
+                // A sticking plaster seen from above, its pad in the middle; back=1 is its sticky side.
+                bool back = n.Flag("back");
+                SKColor tape = n.Colour("fill", back ? new SKColor(0xF7, 0xE1, 0xC8) : new SKColor(0xE8, 0xB4, 0x88));
+                float r = h * 0.45f;
+                using (var p = Fill(tape)) c.DrawRoundRect(new SKRect(0, 0, w, h), r, r, p);
+                using (var p = Stroke(Shade(tape, -0.18f), Math.Max(1f, h * 0.03f))) c.DrawRoundRect(new SKRect(0, 0, w, h), r, r, p);
+                var pad = new SKRect(w * 0.33f, h * 0.16f, w * 0.67f, h * 0.84f);
+                using (var p = Fill(back ? SKColors.White : Shade(tape, 0.35f))) c.DrawRoundRect(pad, h * 0.1f, h * 0.1f, p);
+                if (!back)
+                {
+                    using var dot = Fill(ArtColours.WithAlpha(Shade(tape, -0.25f), 0.7f));
+                    for (int i = 0; i < 3; i++)
+                        for (int j = 0; j < 2; j++)
+                        {
+                            c.DrawCircle(w * (0.1f + 0.07f * i), h * (0.38f + 0.24f * j), h * 0.035f, dot);
+                            c.DrawCircle(w * (0.76f + 0.07f * i), h * (0.38f + 0.24f * j), h * 0.035f, dot);
+                        }
+                }
+                break;
+            }
             case "stackcup":
             {
                 // A plastic cup standing upright: wide mouth with a rolled rim, narrow foot, a few ribs.
@@ -469,6 +592,14 @@ internal static class ThingArt
                 c.DrawPath(hp, handle);
                 break;
             }
+            case "dirt": HouseholdArt.Dirt(c, n, w, h); break;
+            case "bubble": HouseholdArt.Bubble(c, n, w, h); break;
+            case "paper_ball": HouseholdArt.PaperBall(c, n, w, h); break;
+            case "mop": HouseholdArt.Mop(c, n, w, h); break;
+            case "broken_bulb": HouseholdArt.BrokenBulb(c, n, w, h); break;
+            case "bowl": HouseholdArt.Bowl(c, n, w, h); break;
+            case "price_label": HouseholdArt.PriceLabel(c, n, w, h); break;
+            case "flat_key": HouseholdArt.FlatKey(c, n, w, h); break;
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class ArtPreviewTests : IDisposable
         string root = Path.GetDirectoryName(ArtTestKit.AssetsFolder)!;
         string path = Path.Combine(root, "artifacts", "art", "catalogue.png");
         ArtPreview.WritePng(sheet, path);
-        var things = new[] { "socket", "socket?style=us", "shelf", "tray", "pillow", "drawer", "block?mark=#FFFFFF", "pipe", "pipe?w=60&h=300", "tap", "blanket", "sticker", "iron", "stamp", "stamp?fill=#F06292", "shape:envelope?w=360&h=240&stripes=1" }
+        var things = new[] { "socket", "socket?style=us", "shelf", "tray", "pillow", "drawer", "block?mark=#FFFFFF", "pipe", "pipe?w=60&h=300", "tap", "blanket", "sticker", "iron", "stamp", "stamp?fill=#F06292", "shape:envelope?w=360&h=240&stripes=1", "foam", "shape:nail", "mole", "mole?ko=1", "shape:plaster", "shape:plaster?back=1" }
             .Select(n => (n, cat.Rasterise(n, 140)!)).ToList();
         ArtPreview.WritePng(ArtPreview.Sheet(things, cell: 150, columns: 7, fontPath: cat.UiFontPath), Path.Combine(root, "artifacts", "art", "drawn-things.png"));
         var bare = _kit.WithoutPackages();

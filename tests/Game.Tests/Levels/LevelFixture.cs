@@ -15,9 +15,11 @@ public sealed class LevelFixture : IDisposable
     /// <param name="scene">The scene to load.</param>
     /// <param name="build">When given, the scene is registered under <paramref name="scene"/> with this builder
     /// first (a test scene).</param>
-    public LevelFixture(string scene, Action? build = null)
+    /// <param name="adsJson">When given, written as the ads settings before the game starts.</param>
+    public LevelFixture(string scene, Action? build = null, string? adsJson = null)
     {
         Directory.CreateDirectory(m_folder);
+        if (adsJson is not null) File.WriteAllText(Path.Combine(m_folder, "ads.json"), adsJson);
         Host = new HeadlessHost(new HostOptions { ConsoleLog = false, DataFolder = m_folder });
         Assert.True(Host.LoadScene(StartupScene.Name));
         m_onWin = () => Wins++;

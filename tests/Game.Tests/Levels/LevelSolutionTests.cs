@@ -2,14 +2,14 @@ using Brevanollo.Levels;
 
 namespace Game.Tests.Levels;
 
-/// <summary>Every level of the table is played headless: its solution wins, its wrong move does not.</summary>
+/// <summary>Every level of the table, and the bonus level, is played headless: its solution wins, its wrong move does not.</summary>
 [Collection("Engine")]
 public class LevelSolutionTests
 {
     public static TheoryData<int, string> Levels()
     {
         var data = new TheoryData<int, string>();
-        foreach (var level in ShippedLevels.Load()) data.Add(level.LevelId, level.SceneReference);
+        foreach (var level in ShippedLevels.Playable()) data.Add(level.LevelId, level.SceneReference);
         return data;
     }
 

@@ -3,10 +3,12 @@ namespace Brevanollo.Content;
 /// <summary>
 /// The game's sounds, written by the synthesiser the first time each is asked for and kept. Names are
 /// lower case: pick, drop, snap, correct, wrong, pop, tap, click, whoosh, paper_rustle, paper_touch,
-/// paper_down, scrape, slide, spray, buzz, water, ding, coin, perfect, win, music_1, music_2, pop_small, pop_low,
-/// snip, swat, squish, tick, tock, alarm, motor, static (the two music tracks, slide (a thing being slid), buzz (an
-/// insect's drone), tick and tock (a clock ticking), motor (a small machine running) and static (a television's
-/// noise) loop without a seam).
+/// paper_down, scrape, slide, spray, water, ding, coin, perfect, win, buzz, bubbles, rumble, creak, bark, cluck,
+/// shaver, rip, bonk, thud, squeak, clang, meow, glass_break, bounce, music_1, music_2, pop_small, pop_low, snip,
+/// swat, squish, tick, tock, alarm, motor, static (the two music tracks, slide (a thing being slid), buzz (an
+/// insect's drone), shaver (an electric razor's hum), bubbles, rumble and rip (sounds held while something goes
+/// on), tick and tock (a clock ticking), motor (a small machine running) and static (a television's noise) loop
+/// without a seam).
 /// </summary>
 public static class SoundCatalogue
 {
@@ -35,6 +37,20 @@ public static class SoundCatalogue
         ["coin"] = Coin,
         ["perfect"] = Perfect,
         ["win"] = Win,
+        ["meow"] = Meow,
+        ["glass_break"] = GlassBreak,
+        ["bounce"] = Bounce,
+        ["shaver"] = Shaver,
+        ["bubbles"] = Bubbles,
+        ["rumble"] = Rumble,
+        ["creak"] = Creak,
+        ["bark"] = Bark,
+        ["cluck"] = Cluck,
+        ["rip"] = Rip,
+        ["bonk"] = Bonk,
+        ["thud"] = Thud,
+        ["squeak"] = Squeak,
+        ["clang"] = Clang,
         ["music_1"] = Music1,
         ["music_2"] = Music2,
         ["pop_small"] = PopSmall,
@@ -86,6 +102,26 @@ public static class SoundCatalogue
     }
 
     private static SynthBuffer Buffer(float seconds, int seed) => new(seconds, Rate, seed);
+
+    private static AudioClip Meow() => Buffer(0.6f, 40)
+        .Tone(0f, 0.22f, 520f, 860f, Wave.Saw, 0.35f, new Envelope(0.04f, 0.05f, 0.8f, 0.02f))
+        .Tone(0.2f, 0.36f, 860f, 480f, Wave.Saw, 0.35f, new Envelope(0.01f, 0.1f, 0.7f, 0.12f))
+        .Tone(0f, 0.22f, 1040f, 1720f, Wave.Sine, 0.2f, new Envelope(0.04f, 0.05f, 0.8f, 0.02f))
+        .Tone(0.2f, 0.36f, 1720f, 960f, Wave.Sine, 0.2f, new Envelope(0.01f, 0.1f, 0.7f, 0.12f))
+        .Normalize(0.7f).ToClip("meow");
+
+    private static AudioClip GlassBreak() => Buffer(0.6f, 41)
+        .Noise(0f, 0.08f, 0.9f, Envelope.Pluck(0.08f), 2500f, 10000f)
+        .Crackle(0f, 0.4f, 25, 0.7f, 3000f, 10000f)
+        .Tone(0.02f, 0.3f, 3200f, 3100f, Wave.Sine, 0.25f, Envelope.Pluck(0.28f))
+        .Tone(0.09f, 0.35f, 4100f, 4000f, Wave.Sine, 0.2f, Envelope.Pluck(0.33f))
+        .Tone(0.16f, 0.3f, 2600f, 2550f, Wave.Sine, 0.2f, Envelope.Pluck(0.28f))
+        .Normalize(0.7f).ToClip("glass_break");
+
+    private static AudioClip Bounce() => Buffer(0.25f, 42)
+        .Tone(0f, 0.22f, 150f, 380f, Wave.Sine, 0.8f, Envelope.Pluck(0.2f))
+        .Tone(0f, 0.04f, 90f, 70f, Wave.Triangle, 0.5f, Envelope.Pluck(0.04f))
+        .Normalize(0.7f).ToClip("bounce");
 
     private static AudioClip Pick() => Buffer(0.12f, 1)
         .Tone(0f, 0.1f, 500f, 900f, Wave.Sine, 0.8f, Envelope.Pluck(0.09f))
@@ -210,6 +246,83 @@ public static class SoundCatalogue
         b.Note(0.9f, 0.85f, "G4", Wave.Triangle, 0.25f, Envelope.Pad(0.01f, 0.3f));
         return b.Normalize(0.8f).ToClip("win");
     }
+
+    /// <summary>An electric razor's hum; loops without a seam.</summary>
+    private static AudioClip Shaver() => Buffer(0.5f, 30)
+        .Tone(0f, 0.5f, 120f, Wave.Saw, 0.5f, new Envelope(0f, 0f, 1f, 0f))
+        .Tone(0f, 0.5f, 240f, Wave.Square, 0.15f, new Envelope(0f, 0f, 1f, 0f))
+        .Noise(0f, 0.5f, 0.15f, new Envelope(0f, 0f, 1f, 0f), 2000f, 6000f)
+        .Normalize(0.35f).ToClip("shaver");
+
+    /// <summary>Soft foam being spread: little pops over a wet rub; loops without a seam.</summary>
+    private static AudioClip Bubbles()
+    {
+        var b = Buffer(0.6f, 31).Noise(0f, 0.6f, 0.25f, new Envelope(0f, 0f, 1f, 0f), 300f, 2200f);
+        float[] at = [0.03f, 0.12f, 0.2f, 0.31f, 0.38f, 0.47f];
+        for (int i = 0; i < at.Length; i++)
+            b.Tone(at[i], 0.05f, 700f + 110f * (i % 3), 1500f + 150f * (i % 2), Wave.Sine, 0.35f, Envelope.Pluck(0.045f));
+        return b.Normalize(0.45f).ToClip("bubbles");
+    }
+
+    /// <summary>A low earthquake rumble; loops without a seam.</summary>
+    private static AudioClip Rumble() => Buffer(1.2f, 32)
+        .Noise(0f, 1.2f, 0.9f, new Envelope(0f, 0f, 1f, 0f), 30f, 160f)
+        .Tone(0f, 1.2f, 42f, 38f, Wave.Triangle, 0.3f, new Envelope(0f, 0f, 1f, 0f))
+        .Normalize(0.6f).ToClip("rumble");
+
+    /// <summary>A wooden creak.</summary>
+    private static AudioClip Creak() => Buffer(0.6f, 33)
+        .Tone(0f, 0.55f, 260f, 330f, Wave.Saw, 0.4f, new Envelope(0.05f, 0.1f, 0.7f, 0.15f))
+        .Crackle(0f, 0.55f, 40, 0.35f, 600f, 2500f)
+        .Normalize(0.5f).ToClip("creak");
+
+    /// <summary>A dog's bark: two short barks.</summary>
+    private static AudioClip Bark() => Buffer(0.45f, 34)
+        .Tone(0f, 0.12f, 520f, 300f, Wave.Saw, 0.7f, new Envelope(0.005f, 0.04f, 0.6f, 0.05f))
+        .Noise(0f, 0.1f, 0.35f, Envelope.Pluck(0.09f), 400f, 2500f)
+        .Tone(0.2f, 0.14f, 560f, 280f, Wave.Saw, 0.7f, new Envelope(0.005f, 0.04f, 0.6f, 0.06f))
+        .Noise(0.2f, 0.1f, 0.35f, Envelope.Pluck(0.09f), 400f, 2500f)
+        .Normalize(0.7f).ToClip("bark");
+
+    /// <summary>A startled hen: a quick run of clucks.</summary>
+    private static AudioClip Cluck()
+    {
+        var b = Buffer(0.5f, 35);
+        for (int i = 0; i < 4; i++)
+            b.Tone(i * 0.1f, 0.06f, 900f - 40f * i, 650f, Wave.Square, 0.4f, Envelope.Pluck(0.055f));
+        b.Tone(0.4f, 0.09f, 1100f, 1400f, Wave.Triangle, 0.5f, Envelope.Pluck(0.08f));
+        return b.Normalize(0.6f).ToClip("cluck");
+    }
+
+    /// <summary>Paper or tape torn slowly from a surface; loops without a seam.</summary>
+    private static AudioClip Rip() => Buffer(0.5f, 36)
+        .Crackle(0f, 0.5f, 70, 0.7f, 1500f, 8000f)
+        .Noise(0f, 0.5f, 0.3f, new Envelope(0f, 0f, 1f, 0f), 1200f, 5000f)
+        .Normalize(0.5f).ToClip("rip");
+
+    /// <summary>A hit on a head: a hollow knock with a falling tone.</summary>
+    private static AudioClip Bonk() => Buffer(0.3f, 37)
+        .Tone(0f, 0.25f, 500f, 180f, Wave.Sine, 0.9f, Envelope.Pluck(0.22f))
+        .Noise(0f, 0.03f, 0.5f, Envelope.Pluck(0.03f), 500f, 4000f)
+        .Normalize(0.75f).ToClip("bonk");
+
+    /// <summary>A dull blow on wood or earth.</summary>
+    private static AudioClip Thud() => Buffer(0.25f, 38)
+        .Tone(0f, 0.2f, 140f, 60f, Wave.Sine, 0.9f, Envelope.Pluck(0.18f))
+        .Noise(0f, 0.06f, 0.5f, Envelope.Pluck(0.06f), 80f, 900f)
+        .Normalize(0.75f).ToClip("thud");
+
+    /// <summary>A mouse's squeak.</summary>
+    private static AudioClip Squeak() => Buffer(0.2f, 39)
+        .Tone(0f, 0.16f, 2200f, 3000f, Wave.Sine, 0.6f, new Envelope(0.01f, 0.05f, 0.6f, 0.05f))
+        .Normalize(0.5f).ToClip("squeak");
+
+    /// <summary>Metal struck by a hammer.</summary>
+    private static AudioClip Clang() => Buffer(0.5f, 40)
+        .Tone(0f, 0.45f, 1250f, 1200f, Wave.Triangle, 0.5f, Envelope.Pluck(0.4f))
+        .Tone(0f, 0.3f, 3100f, 3000f, Wave.Sine, 0.25f, Envelope.Pluck(0.25f))
+        .Noise(0f, 0.02f, 0.6f, Envelope.Pluck(0.02f), 1500f, 9000f)
+        .Normalize(0.7f).ToClip("clang");
 
     /// <summary>Four bars at 112 beats a minute: bass, chords and a light melody that fits a loop.</summary>
     private static AudioClip Music1() => Song("music_1", 112f,

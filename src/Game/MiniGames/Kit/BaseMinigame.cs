@@ -93,6 +93,20 @@ public class BaseMinigame : MonoBehaviour
         isWin = true;
     }
 
+    /// <summary>
+    /// The periodic win test, run as a routine of the manager: waits <paramref name="seconds"/> (one wait object,
+    /// reused), runs <paramref name="check"/>, and again, until the routine is stopped (as a rule by the win).
+    /// </summary>
+    protected static IEnumerator CheckEvery(float seconds, Action check)
+    {
+        var wait = new WaitForSeconds(seconds);
+        while (true)
+        {
+            yield return wait;
+            check();
+        }
+    }
+
     /// <summary>The check most games make in their <see cref="CheckWin"/>: the win, once, when <paramref name="won"/>.</summary>
     protected void WinOnceWhen(bool won)
     {

@@ -23,6 +23,10 @@ public static class FolderBoundaries
     private static readonly Regex s_methodName = new(@"\G\s*\(", RegexOptions.CultureInvariant);
     private static readonly Regex s_newBefore = new(@"\bnew\s+$", RegexOptions.CultureInvariant);
 
+    /// <summary>A field or property declared after its type ("Target? Ball;", "int Ball = 1", "Ball { get"): the
+    /// folder's own member, whose name may be another folder's type.</summary>
+    private static readonly Regex s_member = new(@"\b[A-Za-z_][\w.<>,\[\]]*\??\s+([A-Za-z_]\w*)\s*(?:;|=(?!=)|\{)", RegexOptions.CultureInvariant);
+
     /// <summary>The mini-game folder of a path below MiniGames ("Core/XepBanDoAn"), or null for a kit or a loose file.</summary>
     public static string? FolderOf(string relativePath)
     {
@@ -45,6 +49,8 @@ public static class FolderBoundaries
                 if (!owners.TryGetValue(m.Groups[1].Value, out var set)) owners[m.Groups[1].Value] = set = new HashSet<string>();
                 set.Add(f.Folder!);
             }
+        var members = code.GroupBy(f => f.Folder!).ToDictionary(g => g.Key,
+            g => g.SelectMany(f => s_member.Matches(f.Code).Select(m => m.Groups[1].Value)).ToHashSet(StringComparer.Ordinal));
         var uses = new List<Use>();
         foreach (var f in code)
         {
@@ -54,11 +60,18 @@ public static class FolderBoundaries
                 {
                     if (!owners.TryGetValue(m.Value, out var set) || set.Contains(f.Folder!)) continue;
                     if (IsMethodName(lines[i], m)) continue;
+                    if (members[f.Folder!].Contains(m.Value) && !IsTypeUse(lines[i], m)) continue;
                     uses.Add(new Use(f.Folder!, f.Path, i + 1, m.Value, string.Join(", ", set.OrderBy(s => s, StringComparer.Ordinal))));
                 }
         }
         return uses;
     }
+
+    /// <summary>The name stands where only a type can: after "new", before a declared name, or as a generic argument.</summary>
+    private static bool IsTypeUse(string line, Match name)
+        => s_newBefore.IsMatch(line[..name.Index])
+           || Regex.IsMatch(line[(name.Index + name.Length)..], @"^\??(?:\[\])?\s+[A-Za-z_]\w*\s*(?:;|=|\{|\)|,)")
+           || Regex.IsMatch(line[..name.Index], @"[<,]\s*$");
 
     private static bool IsMethodName(string line, Match name)
         => s_methodName.IsMatch(line, name.Index + name.Length) && !s_newBefore.IsMatch(line[..name.Index]);

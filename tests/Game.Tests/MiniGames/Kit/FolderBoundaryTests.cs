@@ -36,6 +36,31 @@ public class FolderBoundaryTests
         }, uses);
     }
 
+    [Fact]
+    public void AMethodNamedLikeAnotherGamesTypeIsNoUseOfIt()
+    {
+        var files = new[]
+        {
+            ("Core/Locks/Key.cs", "public class Key : MonoBehaviour { }"),
+            ("TargetDrag/Pad/PadScene.cs", "public class PadScene\n{\n    void Build() { var k = Key(\"1\"); }\n    private static GameObject Key(string caption) => new(caption);\n}"),
+            ("TargetDrag/Door/Door.cs", "public class Door { Key? key; }"),
+        };
+        var uses = FolderBoundaries.Find(files).Select(u => (u.File, u.Line, u.Type)).ToList();
+        Assert.Equal(new[] { ("TargetDrag/Door/Door.cs", 1, "Key") }, uses);
+    }
+
+    [Fact]
+    public void AFieldNamedLikeAnotherGamesTypeIsNoUseOfIt()
+    {
+        var files = new[]
+        {
+            ("Core/Tubes/Ball.cs", "public class Ball : MonoBehaviour { }"),
+            ("Core/Bins/Bins.cs", "public class Bins\n{\n    public Paper? Ball;\n    void Reset() { if (Ball == null) return; Ball.OnReset(); }\n    Ball other;\n}"),
+        };
+        var uses = FolderBoundaries.Find(files).Select(u => (u.File, u.Line, u.Type)).ToList();
+        Assert.Equal(new[] { ("Core/Bins/Bins.cs", 5, "Ball") }, uses);
+    }
+
     [Theory]
     [InlineData("Core/XepBanDoAn/XepBanDoAn.cs", "Core/XepBanDoAn")]
     [InlineData("SnapPoint/Shoes/Parts/Shoe.cs", "SnapPoint/Shoes")]

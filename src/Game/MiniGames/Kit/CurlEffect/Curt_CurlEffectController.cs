@@ -64,15 +64,16 @@ public class Curt_CurlEffectController : MonoBehaviour
         radius2 = MathF.Sqrt(w / 2f * (w / 2f) + h * h);
     }
 
-    /// <summary>Bound to the pointer event that starts the peel on the page's hot spot.</summary>
-    public void OnMouseDragRightPage()
+    /// <summary>Bound to the pointer event that starts the peel on the page's hot spot. Peel pieces that add a
+    /// step to the press override it and call this one for the grab.</summary>
+    public virtual void OnMouseDragRightPage()
     {
         if (!interactable) return;
         DragRightPageToPoint(transformPoint(Input.mousePosition));
     }
 
-    /// <summary>Bound to the pointer event that ends the peel.</summary>
-    public void OnMouseRelease()
+    /// <summary>Bound to the pointer event that ends the peel; overridable like the press.</summary>
+    public virtual void OnMouseRelease()
     {
         if (!interactable) return;
         ReleasePage();

@@ -6,7 +6,7 @@ namespace Brevanollo.Levels;
 /// Layout helpers every level scene uses: the camera, the background, sprite objects sized in world units,
 /// colliders fitted to sprites, outlines, rows, grids and seeded scatters, clips and the press animator.
 /// </summary>
-public static class SceneKit
+public static partial class SceneKit
 {
     /// <summary>Art pixels per world unit: a sprite one unit tall is 100 pixels.</summary>
     public const float PixelsPerUnit = Sprite.ArtPixelsPerUnit;
@@ -148,6 +148,22 @@ public static class SceneKit
     /// <summary>The catalogue's picture of <paramref name="art"/> whose longer side is <paramref name="size"/> units.</summary>
     public static Sprite SpriteOf(string art, float size)
         => Sprite.FromArt(art, Math.Clamp((int)MathF.Round(size * PixelsPerUnit), 8, MaxSpritePixels));
+
+    /// <summary>
+    /// A thin static wall from <paramref name="a"/> to <paramref name="b"/> (points of <paramref name="parent"/>'s
+    /// space): a box collider of <paramref name="thickness"/> along the segment, longer by <paramref name="overlap"/>
+    /// so that walls meeting at a corner leave no gap.
+    /// </summary>
+    public static GameObject Wall(string name, Transform parent, Vector2 a, Vector2 b, float thickness, float overlap = 0.1f)
+    {
+        var wall = new GameObject(name);
+        wall.transform.SetParent(parent, false);
+        Vector2 mid = (a + b) / 2f, d = b - a;
+        wall.transform.localPosition = new Vector3(mid.x, mid.y, 0f);
+        wall.transform.localEulerAngles = new Vector3(0f, 0f, MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg);
+        wall.AddComponent<BoxCollider2D>().size = new Vector2(d.magnitude + overlap, thickness);
+        return wall;
+    }
 
     /// <summary>A box collider fitted to the object's sprite, scaled by <paramref name="fit"/>.</summary>
     public static BoxCollider2D FitBox(GameObject go, float fit = 1f, bool trigger = false)
@@ -303,6 +319,24 @@ public static class SceneKit
 
     /// <summary>A clip of the game's sound set.</summary>
     public static AudioClip? Clip(string name) => SoundCatalogue.Get(name);
+
+    /// <summary>
+    /// An animator on <paramref name="go"/> that idles, writing nothing, and plays <paramref name="clip"/> once each
+    /// time <paramref name="trigger"/> is set, then idles again.
+    /// </summary>
+    public static Animator TriggerAnimator(GameObject go, string trigger, AnimationClip clip)
+    {
+        var controller = new AnimatorController();
+        controller.AddState("Idle");
+        var state = controller.AddState(clip.name, clip);
+        controller.AddTriggerTransition(trigger, state);
+        var back = state.AddTransition(controller.FindState("Idle")!, true);
+        back.exitTime = 1f;
+        back.duration = 0f;
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+        return animator;
+    }
 
     /// <summary>
     /// An animator on <paramref name="go"/> answering the triggers "Drag" (grows a little) and "UnDrag" (back to

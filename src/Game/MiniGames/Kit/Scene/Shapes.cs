@@ -32,6 +32,23 @@ public static class Shapes
     public static string Panel(int w, int h, string fill, int? r = null, string? fill2 = null, string? stroke = null, int? sw = null)
         => Shape("panel").Size(w, h).Add("r", r).Add("fill", fill).Add("fill2", fill2).Add("stroke", stroke).Add("sw", sw).Text;
 
+    /// <summary>A triangle pointing <paramref name="dir"/> ("up", "down", "left" or "right").</summary>
+    public static string Triangle(int w, int h, string fill, string dir = "up")
+        => Shape("triangle").Size(w, h).Add("fill", fill).Add("dir", dir).Text;
+
+    /// <summary>A dab of shaving foam (a drawn thing).</summary>
+    public static string Foam() => Shape("foam").Text;
+
+    /// <summary>A nail standing on its point (a drawn thing).</summary>
+    public static string Nail() => Shape("nail").Text;
+
+    /// <summary>A mouse's head peeping out (a drawn thing); knocked out, it has crossed eyes.</summary>
+    public static string Mole(bool knockedOut = false) => Shape("mole").Add("ko", knockedOut ? 1 : null).Text;
+
+    /// <summary>A sticking plaster from above (a drawn thing), or its sticky <paramref name="back"/>.</summary>
+    public static string Plaster(string? fill = null, bool back = false)
+        => Shape("plaster").Add("fill", fill).Add("back", back ? 1 : null).Text;
+
     public static string Box(int w, int h, string fill) => Shape("box").Size(w, h).Add("fill", fill).Text;
 
     /// <summary>A disc of diameter <paramref name="d"/>; <paramref name="fill2"/> makes it a radial gradient.</summary>
@@ -66,6 +83,11 @@ public static class Shapes
 
     /// <summary>A twisted rope, horizontal (vertical when h > w).</summary>
     public static string Rope(int w, int h) => Shape("rope").Size(w, h).Text;
+
+    /// <summary>A gradient from <paramref name="from"/> to <paramref name="to"/> along <paramref name="dir"/>
+    /// ("v", "h", "d" or "radial").</summary>
+    public static string Gradient(int w, int h, string from, string to, string dir = "v")
+        => Shape("gradient").Size(w, h).Add("from", from).Add("to", to).Add("dir", dir).Text;
 
     /// <summary>A wooden shelf plank (a drawn thing of the catalogue).</summary>
     public static string Shelf(int w, int h, string fill) => Shape("shelf").Size(w, h).Add("fill", fill).Text;

@@ -27,6 +27,14 @@ public static class LevelRun
     /// <summary>Seconds a wrong move is watched for a win.</summary>
     public const double WrongMoveWatch = 8;
 
+    /// <summary>
+    /// The bonus level as a level to play: it has no id and no record; it is opened from the home screen's
+    /// bonus button, as a player opens it once the button is ready.
+    /// </summary>
+    public static LevelData Bonus => new() { LevelId = 0, SceneReference = LevelScenes.BonusScene };
+
+    public static bool IsBonus(LevelData level) => level.SceneReference == LevelScenes.BonusScene;
+
     public static LevelResult Play(LevelData level, bool wrongMove = false)
     {
         string dataFolder = Path.Combine(Path.GetTempPath(), "brevanollo-level-" + Guid.NewGuid().ToString("N"));
@@ -45,6 +53,8 @@ public static class LevelRun
             using var host = new HeadlessHost(options);
             var solution = LevelSolutions.For(level.SceneReference);
             if (solution is null) return Fail(level, "no solution for this scene", host, timer, exceptions);
+            // the bonus level is reached from the home screen, which a later run's splash ends on
+            if (IsBonus(level)) PlayerPrefs.SetInt("OpenGame", 1);
             if (!host.LoadScene(StartupScene.Name)) return Fail(level, "the first scene did not load", host, timer, exceptions);
 
             int wins = 0;
@@ -55,7 +65,8 @@ public static class LevelRun
             EventHandler.RegisterEvent(EventID.m_start_game, onStart);
             try
             {
-                GameManager.Instance.LevelManager.LoadScene(level.LevelId, null);
+                if (!IsBonus(level)) GameManager.Instance.LevelManager.LoadScene(level.LevelId, null);
+                else if (!TapBonusButton(host)) return Fail(level, "the home screen's bonus button did not open", host, timer, exceptions);
                 bool loaded = host.RunUntil(() => started && SceneManager.GetActiveScene().name == level.SceneReference, 10);
                 if (!loaded) return Fail(level, "the level's scene did not start", host, timer, exceptions);
                 host.RunFrames(2);
@@ -93,6 +104,24 @@ public static class LevelRun
             Debug.logged -= Count;
             try { Directory.Delete(dataFolder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
         }
+    }
+
+    /// <summary>
+    /// Waits for the home screen, makes the bonus button ready (thirty levels won since it was last entered) and
+    /// taps it with the scripted pointer.
+    /// </summary>
+    private static bool TapBonusButton(HeadlessHost host)
+    {
+        var ui = UIManager.Instance;
+        if (!host.RunUntil(() => ui.pfb_Home.IsInteractable(), 20)) return false;
+        host.RunFrames(30);
+        var button = ui.pfb_Home.MenuZone?.HungBongDen;
+        if (button == null) return false;
+        Facade.Instance.PlayerData.NumberPlayToUnlockGameHint = 30;
+        host.RunFrame();
+        Vector3 at = button.transform.position;
+        host.TapScreen(new Vector2(at.x, at.y));
+        return true;
     }
 
     private static LevelResult Fail(LevelData level, string why, HeadlessHost host, FrameTimer timer, int exceptions)

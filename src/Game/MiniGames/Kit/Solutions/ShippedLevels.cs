@@ -11,4 +11,12 @@ public static class ShippedLevels
         using var host = new HeadlessHost(new HostOptions { ConsoleLog = false, DiscoverModules = false });
         return LevelTable.LoadShipped().ListLevelData.OrderBy(l => l.LevelId).ToList();
     }
+
+    /// <summary>Every level a player can play: the table's, then the bonus level (which has no record).</summary>
+    public static List<LevelData> Playable()
+    {
+        var levels = Load();
+        levels.Add(LevelRun.Bonus);
+        return levels;
+    }
 }

@@ -290,4 +290,44 @@ public sealed class CurlEffectTests : IDisposable
         m_host.RunSeconds(0.5);
         Assert.False(curl.Right!.gameObject.activeSelf);
     }
+
+    /// <summary>A peel piece that adds a step before the grab and before the release.</summary>
+    private sealed class CountingCurl : Curt_CurlEffectController
+    {
+        public int presses;
+        public int releases;
+
+        public override void OnMouseDragRightPage()
+        {
+            presses++;
+            base.OnMouseDragRightPage();
+        }
+
+        public override void OnMouseRelease()
+        {
+            releases++;
+            base.OnMouseRelease();
+        }
+    }
+
+    [Fact]
+    public void TheHotSpotReachesTheOverridesOfAPeelPieceAlsoWhenNotInteractable()
+    {
+        var s = new CurlTestScene(RenderMode.ScreenSpaceOverlay, default, typeof(CountingCurl));
+        m_host.RunFrame();
+        var curl = (CountingCurl)s.Curl;
+        Peel(s, new Vector3(150f, -150f, 0f));
+        Assert.Equal(1, curl.presses);
+        m_host.Release();
+        Assert.Equal(1, curl.releases);
+        Assert.False(curl.pageDragging, "the base's release still runs");
+
+        m_host.RunSeconds(0.5);
+        curl.interactable = false;
+        m_host.PressScreen(s.ScreenOf(s.HotSpot.rectTransform.anchoredPosition));
+        m_host.Release();
+        Assert.Equal(2, curl.presses);
+        Assert.Equal(2, curl.releases);
+        Assert.False(curl.pageDragging);
+    }
 }

@@ -18,7 +18,7 @@ internal sealed class CurlTestScene
     public RectTransform Panel { get; }
     public Image HotSpot { get; }
 
-    public CurlTestScene(RenderMode mode, Vector2 panelPosition = default)
+    public CurlTestScene(RenderMode mode, Vector2 panelPosition = default, Type? controller = null)
     {
         var camera = SceneKit.MainCamera();
         var root = new GameObject("Canvas", typeof(RectTransform));
@@ -36,8 +36,8 @@ internal sealed class CurlTestScene
         }
         Canvas.ForceUpdateCanvases();
 
-        var book = Rect("Book", root.transform, Vector2.zero, new Vector2(Screen.width, Screen.height));
-        Panel = Rect("BookPanel", book, panelPosition, new Vector2(Width, Height));
+        var book = ShellUi.Box(root.transform, "Book", Vector2.zero, new Vector2(Screen.width, Screen.height));
+        Panel = ShellUi.Box(book, "BookPanel", panelPosition, new Vector2(Width, Height));
         var nextClip = ImageOf("NextPageClip", Panel, Vector2.zero, new Vector2(2f * Width, 2f * Width));
         nextClip.gameObject.AddComponent<Mask>().showMaskGraphic = false;
         var rightNext = ImageOf("RightNext", Panel, new Vector2(0f, -Height / 2f), new Vector2(Width / 2f, Height));
@@ -57,7 +57,7 @@ internal sealed class CurlTestScene
         shadow.color = new Color(0f, 0f, 0f, 0.3f);
         shadow.gameObject.SetActive(false);
 
-        Curl = book.gameObject.AddComponent<Curt_CurlEffectController>();
+        Curl = (Curt_CurlEffectController)book.gameObject.AddComponent(controller ?? typeof(Curt_CurlEffectController));
         Curl.canvas = Canvas;
         Curl.BookPanel = Panel;
         Curl.ClippingPlane = clip;
@@ -70,31 +70,12 @@ internal sealed class CurlTestScene
         HotSpot = ImageOf("HotSpot", Panel, new Vector2(Width / 2f - 50f, -Height / 2f + 50f), new Vector2(100f, 100f));
         HotSpot.color = new Color(1f, 1f, 1f, 0f);
         HotSpot.raycastTarget = true;
-        var trigger = HotSpot.gameObject.AddComponent<EventTrigger>();
-        Bind(trigger, EventTriggerType.PointerDown, Curl.OnMouseDragRightPage);
-        Bind(trigger, EventTriggerType.PointerUp, Curl.OnMouseRelease);
-    }
-
-    private static void Bind(EventTrigger trigger, EventTriggerType type, Action call)
-    {
-        var entry = new EventTrigger.Entry { eventID = type };
-        entry.callback.AddListener(_ => call());
-        trigger.triggers.Add(entry);
-    }
-
-    private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(name, typeof(RectTransform));
-        var rt = (RectTransform)go.transform;
-        rt.SetParent(parent, false);
-        rt.anchoredPosition = position;
-        rt.sizeDelta = size;
-        return rt;
+        CurlPage.BindHotSpot(HotSpot.gameObject, Curl);
     }
 
     private static Image ImageOf(string name, Transform parent, Vector2 position, Vector2 size)
     {
-        var image = Rect(name, parent, position, size).gameObject.AddComponent<Image>();
+        var image = ShellUi.Box(parent, name, position, size).gameObject.AddComponent<Image>();
         image.raycastTarget = false;
         return image;
     }
