@@ -84,14 +84,24 @@ static string? Render(LevelData level, string outDir)
     }
 }
 
-// A ring round the point of the next move and a hand pointing up at it.
+// A ring round the point of the next move and a hand pointing up at it, on a canvas over everything, so the
+// mark also shows on levels played on their own UI.
 static GameObject NextMoveMark(Vector3 at)
 {
-    var mark = new GameObject("NextMoveMark");
-    mark.transform.position = new Vector3(at.x, at.y, 0f);
-    SceneKit.SpriteObject("Ring", Shapes.Ring(100, "#FFFFFF", sw: 10), mark.transform.position, 0.8f, 1000, mark.transform);
-    SceneKit.SpriteObject("Hand", "point_up", mark.transform.position + new Vector3(0.12f, -0.78f, 0f), 0.9f, 1001, mark.transform);
+    var mark = ShellUi.Canvas("NextMoveMark", 2000);
+    Vector3 screen = Camera.main.WorldToScreenPoint(new Vector3(at.x, at.y, 0f));
+    var centre = new Vector2(screen.x - Screen.width / 2f, screen.y - Screen.height / 2f);
+    float unit = SceneKit.ScreenPixelsPerUnit();
+    Image(mark.transform, "Ring", Shapes.Ring(100, "#FFFFFF", sw: 10), centre, 0.8f * unit);
+    Image(mark.transform, "Hand", "point_up", centre + new Vector2(0.12f, -0.78f) * unit, 0.9f * unit);
     return mark;
+}
+
+static void Image(Transform canvas, string name, string art, Vector2 at, float size)
+{
+    var image = ShellUi.Box(canvas, name, at, new Vector2(size, size)).gameObject.AddComponent<Image>();
+    image.sprite = Sprite.FromArt(art, (int)size);
+    image.raycastTarget = false;
 }
 
 static bool Shoot(DesktopHost host, string path, (int W, int H) size)

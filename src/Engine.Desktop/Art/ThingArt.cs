@@ -14,6 +14,8 @@ internal static class ThingArt
         ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
         ["blanket"] = (300f, 200f), ["sticker"] = (120f, 120f), ["iron"] = (200f, 130f),
         ["stamp"] = (100f, 120f), ["envelope"] = (300f, 200f), ["hull"] = (400f, 130f), ["scraper"] = (100f, 240f),
+        ["wrapped_candy"] = (240f, 120f), ["mallet"] = (140f, 300f), ["tree_leaf"] = (110f, 180f),
+        ["wallpaper"] = (250f, 1000f), ["taped_paper"] = (400f, 400f),
         ["glass_bulb"] = (100f, 150f),
         ["dirt"] = (400f, 300f), ["bubble"] = (100f, 100f), ["paper_ball"] = (100f, 100f), ["mop"] = (160f, 360f),
         ["broken_bulb"] = (120f, 120f), ["bowl"] = (300f, 170f), ["price_label"] = (250f, 170f),
@@ -32,6 +34,8 @@ internal static class ThingArt
         ["clothes_iron"] = "iron", ["stamp"] = "stamp", ["postage_stamp"] = "stamp", ["hull"] = "hull",
         ["boat_hull"] = "hull", ["scraper"] = "scraper", ["putty_knife"] = "scraper", ["glass_bulb"] = "glass_bulb",
         ["coloured_bulb"] = "glass_bulb",
+        ["wrapped_candy"] = "wrapped_candy", ["bonbon"] = "wrapped_candy", ["mallet"] = "mallet",
+        ["tree_leaf"] = "tree_leaf", ["wallpaper"] = "wallpaper", ["taped_paper"] = "taped_paper",
         ["dirt"] = "dirt", ["smudge"] = "dirt", ["mud"] = "dirt", ["bubble"] = "bubble", ["soap_bubble"] = "bubble",
         ["paper_ball"] = "paper_ball", ["crumpled_paper"] = "paper_ball", ["mop"] = "mop",
         ["broken_bulb"] = "broken_bulb", ["bulb_broken"] = "broken_bulb", ["mixing_bowl"] = "bowl",
@@ -273,6 +277,170 @@ internal static class ThingArt
                 float inset = m * 0.09f;
                 c.DrawLine(inset, inset, body.MidX, body.Bottom * 0.55f, fold);
                 c.DrawLine(body.Right - inset, inset, body.MidX, body.Bottom * 0.55f, fold);
+                break;
+            }
+            case "wrapped_candy":
+            {
+                // A sweet in a twisted wrapper: a round middle with stripes and a fan-shaped twist at each end.
+                SKColor fill = n.Colour("fill", new SKColor(0xE5, 0x39, 0x35));
+                SKColor stripe = n.Colour("stripe", SKColors.White);
+                float cx = w / 2, cy = h / 2, r = Math.Min(h * 0.42f, w * 0.22f);
+                using (var p = Fill(Shade(fill, -0.15f)))
+                {
+                    foreach (float side in new[] { -1f, 1f })
+                    {
+                        using var fan = new SKPathBuilder();
+                        float neck = cx + side * r * 0.8f, tip = cx + side * (w * 0.5f - m * 0.02f);
+                        fan.MoveTo(neck, cy - r * 0.22f);
+                        fan.LineTo(tip, cy - h * 0.44f);
+                        fan.QuadTo(tip - side * m * 0.12f, cy, tip, cy + h * 0.44f);
+                        fan.LineTo(neck, cy + r * 0.22f);
+                        fan.Close();
+                        using var path = fan.Detach();
+                        c.DrawPath(path, p);
+                    }
+                }
+                using (var fold = Stroke(Shade(fill, -0.4f), Math.Max(1f, m * 0.025f)))
+                    foreach (float side in new[] { -1f, 1f })
+                    {
+                        float tip = cx + side * (w * 0.5f - m * 0.06f);
+                        c.DrawLine(cx + side * r * 0.9f, cy, tip, cy - h * 0.2f, fold);
+                        c.DrawLine(cx + side * r * 0.9f, cy, tip, cy + h * 0.2f, fold);
+                    }
+                using (var p = Fill(fill)) c.DrawCircle(cx, cy, r, p);
+                c.Save();
+                c.ClipRoundRect(new SKRoundRect(new SKRect(cx - r, cy - r, cx + r, cy + r), r, r), SKClipOperation.Intersect, antialias: true);
+                using (var band = Stroke(stripe, r * 0.28f))
+                    for (int i = -2; i <= 2; i++)
+                        c.DrawLine(cx + i * r * 0.75f - r, cy + r, cx + i * r * 0.75f + r, cy - r, band);
+                c.Restore();
+                using (var gloss = Fill(ArtColours.WithAlpha(SKColors.White, 0.55f)))
+                    c.DrawOval(new SKRect(cx - r * 0.6f, cy - r * 0.75f, cx - r * 0.05f, cy - r * 0.4f), gloss);
+                using (var edge = Stroke(Shade(fill, -0.35f), Math.Max(1f, m * 0.02f))) c.DrawCircle(cx, cy, r, edge);
+                break;
+            }
+            case "mallet":
+            {
+                // A toy mallet standing up: a wide rubber head on top of a wooden handle.
+                SKColor head = n.Colour("fill", new SKColor(0xE5, 0x39, 0x35));
+                SKColor wood = n.Colour("handle", new SKColor(0xC8, 0x8A, 0x4E));
+                float headH = h * 0.24f, grip = w * 0.2f;
+                using (var p = Fill(wood))
+                {
+                    p.Shader = SKShader.CreateLinearGradient(new SKPoint(w / 2 - grip / 2, 0), new SKPoint(w / 2 + grip / 2, 0),
+                        new[] { Shade(wood, -0.2f), Shade(wood, 0.25f), Shade(wood, -0.25f) }, SKShaderTileMode.Clamp);
+                    c.DrawRoundRect(new SKRect(w / 2 - grip / 2, headH * 0.8f, w / 2 + grip / 2, h), grip / 2, grip / 2, p);
+                }
+                using (var p = Fill(Shade(wood, -0.35f))) c.DrawRoundRect(new SKRect(w / 2 - grip * 0.6f, h * 0.78f, w / 2 + grip * 0.6f, h * 0.84f), grip * 0.2f, grip * 0.2f, p);
+                using (var p = Fill(Shade(head, -0.3f))) c.DrawRoundRect(new SKRect(0, headH * 0.12f, w, headH), headH * 0.35f, headH * 0.35f, p);
+                using (var p = Fill(head)) c.DrawRoundRect(new SKRect(0, 0, w, headH * 0.86f), headH * 0.35f, headH * 0.35f, p);
+                using (var p = Fill(ArtColours.WithAlpha(SKColors.White, 0.35f))) c.DrawRoundRect(new SKRect(w * 0.08f, headH * 0.1f, w * 0.92f, headH * 0.3f), headH * 0.1f, headH * 0.1f, p);
+                break;
+            }
+            case "tree_leaf":
+            {
+                // A leaf standing on its stalk: an almond-shaped blade with a midrib and side veins.
+                SKColor fill = n.Colour("fill", new SKColor(0x4C, 0xAF, 0x50));
+                float stalk = h * 0.14f, top = m * 0.02f, bottom = h - stalk;
+                using var blade = new SKPathBuilder();
+                blade.MoveTo(w / 2, top);
+                blade.CubicTo(w * 1.02f, h * 0.22f, w * 0.98f, h * 0.62f, w / 2, bottom);
+                blade.CubicTo(w * 0.02f, h * 0.62f, -w * 0.02f, h * 0.22f, w / 2, top);
+                blade.Close();
+                using var path = blade.Detach();
+                using (var p = Fill(fill))
+                {
+                    p.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, h),
+                        new[] { Shade(fill, 0.2f), Shade(fill, -0.15f) }, SKShaderTileMode.Clamp);
+                    c.DrawPath(path, p);
+                }
+                using (var edge = Stroke(Shade(fill, -0.4f), Math.Max(1f, m * 0.025f))) c.DrawPath(path, edge);
+                using var vein = Stroke(Shade(fill, -0.35f), Math.Max(1f, m * 0.03f));
+                c.DrawLine(w / 2, h, w / 2, top + h * 0.08f, vein);
+                for (int i = 1; i <= 3; i++)
+                {
+                    float y = bottom - (bottom - top) * i * 0.22f;
+                    c.DrawLine(w / 2, y, w * 0.22f, y - h * 0.1f, vein);
+                    c.DrawLine(w / 2, y, w * 0.78f, y - h * 0.1f, vein);
+                }
+                break;
+            }
+            case "wallpaper":
+            {
+                // A strip of old wallpaper: small flowers in a staggered grid between thin stripes, darker seams at
+                // both sides and a few stains (placed by "seed").
+                SKColor fill = n.Colour("fill", new SKColor(0xD9, 0xBE, 0x8E));
+                SKColor flower = n.Colour("pcolor", new SKColor(0xA0, 0x52, 0x2D));
+                using (var p = Fill(fill)) c.DrawRect(new SKRect(0, 0, w, h), p);
+                using (var stripe = Stroke(ArtColours.WithAlpha(Shade(fill, -0.2f), 0.6f), Math.Max(1f, w * 0.012f)))
+                    foreach (float x in new[] { 0.25f, 0.75f }) c.DrawLine(w * x, 0, w * x, h, stripe);
+                float step = w * 0.5f;
+                using (var petal = Fill(ArtColours.WithAlpha(flower, 0.75f)))
+                using (var heart = Fill(n.Colour("pcolor2", new SKColor(0xE8, 0xC5, 0x4A))))
+                {
+                    int row = 0;
+                    for (float y = step * 0.5f; y < h; y += step * 0.8f, row++)
+                        for (float x = (row % 2 == 0 ? 0f : 0.5f) * step; x <= w; x += step)
+                        {
+                            float r = w * 0.05f;
+                            for (int k = 0; k < 4; k++)
+                            {
+                                float a = k * MathF.PI / 2f;
+                                c.DrawCircle(x + MathF.Cos(a) * r, y + MathF.Sin(a) * r, r * 0.8f, petal);
+                            }
+                            c.DrawCircle(x, y, r * 0.55f, heart);
+                        }
+                }
+                var rng = new System.Random((int)n.Num("seed", 1f));
+                using (var stain = Fill(ArtColours.WithAlpha(Shade(fill, -0.35f), 0.35f)))
+                    for (int i = 0; i < 3; i++)
+                    {
+                        float sw = w * (0.25f + 0.3f * (float)rng.NextDouble()), sh = w * (0.2f + 0.2f * (float)rng.NextDouble());
+                        float sx = w * (float)rng.NextDouble() * 0.7f, sy = h * (float)rng.NextDouble() * 0.9f;
+                        c.DrawOval(new SKRect(sx, sy, sx + sw, sy + sh), stain);
+                    }
+                using (var seam = Fill(Shade(fill, -0.3f)))
+                {
+                    c.DrawRect(new SKRect(0, 0, w * 0.025f, h), seam);
+                    c.DrawRect(new SKRect(w * 0.975f, 0, w, h), seam);
+                }
+                break;
+            }
+            case "taped_paper":
+            {
+                // A sheet of drawing paper held down by masking tape: a strip along each edge, or with corners=1 a
+                // short strip across each corner (the picture then keeps a clear margin round the paper for them).
+                SKColor paper = n.Colour("fill", new SKColor(0xFF, 0xFD, 0xF7));
+                SKColor tape = n.Colour("tape", new SKColor(0xF1, 0xDF, 0xA8));
+                float margin = n.Num("margin", 0f), band = n.Num("band", m * 0.1f);
+                var sheet = new SKRect(margin, margin, w - margin, h - margin);
+                using (var shadow = Fill(new SKColor(0, 0, 0, 30))) c.DrawRect(new SKRect(sheet.Left + m * 0.01f, sheet.Top + m * 0.015f, sheet.Right + m * 0.01f, sheet.Bottom + m * 0.015f), shadow);
+                using (var p = Fill(paper)) c.DrawRect(sheet, p);
+                using var strip = Fill(ArtColours.WithAlpha(tape, 0.92f));
+                using var edge = Stroke(ArtColours.WithAlpha(Shade(tape, -0.25f), 0.7f), Math.Max(1f, m * 0.006f));
+                if (n.Flag("corners"))
+                {
+                    float length = n.Num("len", m * 0.33f);
+                    foreach (var (x, y, turn) in new[] { (sheet.Right, sheet.Top, 45f), (sheet.Left, sheet.Top, -45f), (sheet.Left, sheet.Bottom, 45f), (sheet.Right, sheet.Bottom, -45f) })
+                    {
+                        c.Save();
+                        c.Translate(x, y);
+                        c.RotateDegrees(turn);
+                        var r = new SKRect(-length / 2, -band / 2, length / 2, band / 2);
+                        c.DrawRect(r, strip);
+                        c.DrawRect(r, edge);
+                        c.Restore();
+                    }
+                    break;
+                }
+                c.DrawRect(new SKRect(sheet.Left, sheet.Top, sheet.Right, sheet.Top + band), strip);
+                c.DrawRect(new SKRect(sheet.Left, sheet.Bottom - band, sheet.Right, sheet.Bottom), strip);
+                c.DrawRect(new SKRect(sheet.Left, sheet.Top, sheet.Left + band, sheet.Bottom), strip);
+                c.DrawRect(new SKRect(sheet.Right - band, sheet.Top, sheet.Right, sheet.Bottom), strip);
+                c.DrawLine(sheet.Left + band, sheet.Top + band, sheet.Right - band, sheet.Top + band, edge);
+                c.DrawLine(sheet.Left + band, sheet.Bottom - band, sheet.Right - band, sheet.Bottom - band, edge);
+                c.DrawLine(sheet.Left + band, sheet.Top + band, sheet.Left + band, sheet.Bottom - band, edge);
+                c.DrawLine(sheet.Right - band, sheet.Top + band, sheet.Right - band, sheet.Bottom - band, edge);
                 break;
             }
             case "glass_bulb":

@@ -5,10 +5,10 @@ namespace Brevanollo.Content;
 /// lower case: pick, drop, snap, correct, wrong, pop, tap, click, whoosh, paper_rustle, paper_touch,
 /// paper_down, scrape, slide, spray, water, ding, coin, perfect, win, buzz, bubbles, rumble, creak, bark, cluck,
 /// shaver, rip, bonk, thud, squeak, clang, meow, glass_break, bounce, music_1, music_2, pop_small, pop_low, snip,
-/// swat, squish, tick, tock, alarm, motor, static (the two music tracks, slide (a thing being slid), buzz (an
-/// insect's drone), shaver (an electric razor's hum), bubbles, rumble and rip (sounds held while something goes
-/// on), tick and tock (a clock ticking), motor (a small machine running) and static (a television's noise) loop
-/// without a seam).
+/// swat, squish, tick, tock, alarm, motor, static, roar, munch, sigh, squeal, tear (the two music tracks, slide (a
+/// thing being slid), buzz (an insect's drone), shaver (an electric razor's hum), bubbles, rumble and rip (sounds
+/// held while something goes on), tick and tock (a clock ticking), motor (a small machine running), static (a
+/// television's noise), roar (an engine's roar) and munch (a chewing) loop without a seam).
 /// </summary>
 public static class SoundCatalogue
 {
@@ -63,6 +63,11 @@ public static class SoundCatalogue
         ["alarm"] = Alarm,
         ["motor"] = Motor,
         ["static"] = Static,
+        ["roar"] = Roar,
+        ["munch"] = Munch,
+        ["sigh"] = Sigh,
+        ["squeal"] = Squeal,
+        ["tear"] = Tear,
     };
 
     private static readonly Dictionary<string, AudioClip> s_clips = new(StringComparer.OrdinalIgnoreCase);
@@ -247,6 +252,40 @@ public static class SoundCatalogue
         return b.Normalize(0.8f).ToClip("win");
     }
 
+    /// <summary>The even roar of an engine; no fade at either end, so it loops without a seam.</summary>
+    private static AudioClip Roar() => Buffer(1.0f, 23)
+        .Noise(0f, 1.0f, 0.8f, new Envelope(0f, 0f, 1f, 0f), 40f, 380f)
+        .Tone(0f, 1.0f, 55f, 55f, Wave.Saw, 0.25f, new Envelope(0f, 0f, 1f, 0f))
+        .Normalize(0.45f).ToClip("roar");
+
+    /// <summary>Small bites at an even pace, one second long, made to loop.</summary>
+    private static AudioClip Munch()
+    {
+        var b = Buffer(1.0f, 24);
+        for (int i = 0; i < 4; i++)
+            b.Crackle(i * 0.25f + 0.02f, 0.12f, 6, 0.7f, 900f, 5000f)
+             .Noise(i * 0.25f, 0.1f, 0.4f, Envelope.Pluck(0.09f), 300f, 2500f);
+        return b.Normalize(0.5f).ToClip("munch");
+    }
+
+    /// <summary>A falling, breathy "ahh" of relief.</summary>
+    private static AudioClip Sigh() => Buffer(0.9f, 25)
+        .Tone(0f, 0.85f, 330f, 220f, Wave.Triangle, 0.5f, new Envelope(0.08f, 0.2f, 0.6f, 0.3f))
+        .Tone(0f, 0.85f, 660f, 440f, Wave.Sine, 0.15f, new Envelope(0.08f, 0.2f, 0.6f, 0.3f))
+        .Noise(0f, 0.85f, 0.25f, new Envelope(0.05f, 0.2f, 0.5f, 0.3f), 700f, 3000f)
+        .Normalize(0.6f).ToClip("sigh");
+
+    /// <summary>A short squeak of a turning valve.</summary>
+    private static AudioClip Squeal() => Buffer(0.2f, 26)
+        .Tone(0f, 0.18f, 900f, 1300f, Wave.Square, 0.3f, new Envelope(0.01f, 0.05f, 0.6f, 0.06f))
+        .Tone(0f, 0.18f, 1800f, 2600f, Wave.Sine, 0.15f, new Envelope(0.01f, 0.05f, 0.6f, 0.06f))
+        .Normalize(0.45f).ToClip("squeal");
+
+    /// <summary>Paper torn off in one pull.</summary>
+    private static AudioClip Tear() => Buffer(0.4f, 27)
+        .Noise(0f, 0.38f, 0.6f, new Envelope(0.01f, 0.1f, 0.7f, 0.12f), 1200f, 8000f, 2500f, 9000f)
+        .Crackle(0f, 0.35f, 40, 0.7f, 2000f, 9000f)
+        .Normalize(0.65f).ToClip("tear");
     /// <summary>An electric razor's hum; loops without a seam.</summary>
     private static AudioClip Shaver() => Buffer(0.5f, 30)
         .Tone(0f, 0.5f, 120f, Wave.Saw, 0.5f, new Envelope(0f, 0f, 1f, 0f))

@@ -15,10 +15,20 @@ public static class PointerTurn
         return (Mathf.Atan2(piece.right.y, piece.right.x) - Mathf.Atan2(v.y, v.x)) * RadToDeg;
     }
 
-    /// <summary>The pointer's angle about <paramref name="screenCentre"/> plus <paramref name="angleOffset"/>, in degrees.</summary>
-    public static float TargetAngle(Vector3 screenCentre, float angleOffset)
+    /// <summary>The press step of a piece turned about its own screen point: that point (through <paramref name="camera"/>) and the offset.</summary>
+    public static float AngleOffset(Transform piece, Camera camera, out Vector3 screenCentre)
     {
-        Vector3 v = Input.mousePosition - screenCentre;
+        screenCentre = camera.WorldToScreenPoint(piece.position);
+        return AngleOffset(piece, screenCentre);
+    }
+
+    /// <summary>The pointer's angle about <paramref name="screenCentre"/> plus <paramref name="angleOffset"/>, in degrees.</summary>
+    public static float TargetAngle(Vector3 screenCentre, float angleOffset) => TargetAngle(Input.mousePosition, screenCentre, angleOffset);
+
+    /// <summary>The angle of <paramref name="pointer"/> about <paramref name="screenCentre"/> plus <paramref name="angleOffset"/>, in degrees.</summary>
+    public static float TargetAngle(Vector3 pointer, Vector3 screenCentre, float angleOffset)
+    {
+        Vector3 v = pointer - screenCentre;
         return Mathf.Atan2(v.y, v.x) * RadToDeg + angleOffset;
     }
 

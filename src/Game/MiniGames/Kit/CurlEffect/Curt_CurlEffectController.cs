@@ -118,6 +118,7 @@ public class Curt_CurlEffectController : MonoBehaviour
     /// <summary>Starts a grab at a panel-local point.</summary>
     public void DragRightPageToPoint(Vector3 point)
     {
+        OnGrab();
         pageDragging = true;
         f = point;
         NextPageClip!.rectTransform.pivot = new Vector2(0f, 0.12f);
@@ -135,6 +136,11 @@ public class Curt_CurlEffectController : MonoBehaviour
 
         Shadow!.gameObject.SetActive(true);
         UpdateBookRTLToPoint(f);
+    }
+
+    /// <summary>Runs first at every grab, before anything of the page moves; empty here, for pieces that add a step.</summary>
+    protected virtual void OnGrab()
+    {
     }
 
     /// <summary>One follow step: the follow point closes on the finger by frame time x 10 of the distance.</summary>

@@ -1,4 +1,5 @@
 using Brevanollo.Content;
+using Brevanollo.Engine.UI;
 
 namespace Brevanollo.Levels;
 
@@ -176,6 +177,17 @@ public static partial class SceneKit
         return box;
     }
 
+    /// <summary>An invisible static box (floor, wall, ceiling, the side of a container) centred on a world point.</summary>
+    public static BoxCollider2D StaticBox(string name, Vector2 centre, Vector2 size, Transform? parent = null)
+    {
+        var go = new GameObject(name);
+        if (parent is not null) go.transform.SetParent(parent, false);
+        go.transform.position = new Vector3(centre.x, centre.y, 0f);
+        var box = go.AddComponent<BoxCollider2D>();
+        box.size = size;
+        return box;
+    }
+
     /// <summary>A circle collider fitted inside the object's sprite, scaled by <paramref name="fit"/>.</summary>
     public static CircleCollider2D FitCircle(GameObject go, float fit = 1f, bool trigger = false)
     {
@@ -285,6 +297,14 @@ public static partial class SceneKit
         var parent = new GameObject(name).transform;
         parent.position = new Vector3(0f, 0f, PieceDepth);
         return parent;
+    }
+
+    /// <summary>Binds <paramref name="call"/> to the events of one kind of a UI event trigger, as a scene binds them.</summary>
+    public static void Bind(EventTrigger trigger, EventTriggerType type, Action call)
+    {
+        var entry = new EventTrigger.Entry { eventID = type };
+        entry.callback.AddListener(_ => call());
+        trigger.triggers.Add(entry);
     }
 
     /// <summary>A picture with a trigger circle of <paramref name="radius"/> (a thing a tap puts down: scissors, a swatter).</summary>

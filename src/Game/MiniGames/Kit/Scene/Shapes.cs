@@ -81,6 +81,32 @@ public static class Shapes
 
     public static string Tray(int w, int h, string fill) => Shape("tray").Size(w, h).Add("fill", fill).Text;
 
+    /// <summary>A rounded frame: only the border, <paramref name="stroke"/> of width <paramref name="sw"/>.</summary>
+    public static string Outline(int w, int h, string stroke, int? r = null, int? sw = null)
+        => Shape("outline").Size(w, h).Add("r", r).Add("stroke", stroke).Add("sw", sw).Text;
+
+    /// <summary>A tap with its spout reaching left; <paramref name="handle"/> colours the handle on top.</summary>
+    public static string Faucet(int w, int h, string? fill = null, string? handle = null)
+        => Shape("faucet").Size(w, h).Add("fill", fill).Add("handle", handle).Text;
+
+    /// <summary>A sweet in a twisted wrapper of <paramref name="fill"/> with stripes of <paramref name="stripe"/>.</summary>
+    public static string WrappedCandy(string fill, string? stripe = null)
+        => Shape("wrapped_candy").Add("fill", fill).Add("stripe", stripe).Text;
+
+    /// <summary>A strip of old wallpaper with small flowers of <paramref name="pcolor"/>, seams and stains placed by <paramref name="seed"/>.</summary>
+    public static string Wallpaper(int w, int h, string? fill = null, string? pcolor = null, int? seed = null)
+        => Shape("wallpaper").Size(w, h).Add("fill", fill).Add("pcolor", pcolor).Add("seed", seed).Text;
+
+    /// <summary>
+    /// A sheet of drawing paper held by masking tape <paramref name="band"/> design pixels wide: a strip along each
+    /// edge, or with <paramref name="corners"/> a strip of <paramref name="length"/> across each corner; the paper
+    /// keeps <paramref name="margin"/> clear pixels round it (room for the corner strips).
+    /// </summary>
+    public static string TapedPaper(int w, int h, int? band = null, bool corners = false, int? length = null, int? margin = null,
+        string? fill = null, string? tape = null)
+        => Shape("taped_paper").Size(w, h).Add("band", band).Add("corners", corners ? 1 : null).Add("len", length)
+            .Add("margin", margin).Add("fill", fill).Add("tape", tape).Text;
+
     /// <summary>A twisted rope, horizontal (vertical when h > w).</summary>
     public static string Rope(int w, int h) => Shape("rope").Size(w, h).Text;
 

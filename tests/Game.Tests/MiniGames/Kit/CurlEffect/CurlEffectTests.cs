@@ -291,6 +291,20 @@ public sealed class CurlEffectTests : IDisposable
         Assert.False(curl.Right!.gameObject.activeSelf);
     }
 
+    private sealed class GrabWatcher : Curt_CurlEffectController
+    {
+        public int grabs;
+        public bool draggingAtGrab;
+        public bool flapShownAtGrab;
+
+        protected override void OnGrab()
+        {
+            grabs++;
+            draggingAtGrab = pageDragging;
+            flapShownAtGrab = Right!.gameObject.activeSelf;
+        }
+    }
+
     /// <summary>A peel piece that adds a step before the grab and before the release.</summary>
     private sealed class CountingCurl : Curt_CurlEffectController
     {
@@ -311,9 +325,32 @@ public sealed class CurlEffectTests : IDisposable
     }
 
     [Fact]
+    public void TheGrabHookRunsFirstAtEveryGrabOnly()
+    {
+        var s = new CurlTestScene(RenderMode.ScreenSpaceOverlay, default, go => go.AddComponent<GrabWatcher>());
+        m_host.RunFrame();
+        var curl = (GrabWatcher)s.Curl;
+        Peel(s, new Vector3(120f, -100f, 0f));
+        Assert.Equal(1, curl.grabs);
+        Assert.False(curl.draggingAtGrab);
+        Assert.False(curl.flapShownAtGrab);
+        m_host.Release();
+        m_host.RunSeconds(0.5);
+        Assert.Equal(1, curl.grabs);
+        Peel(s, new Vector3(120f, -100f, 0f));
+        Assert.Equal(2, curl.grabs);
+        m_host.Release();
+        curl.interactable = false;
+        m_host.RunSeconds(0.5);
+        m_host.PressScreen(s.ScreenOf(s.HotSpot.rectTransform.anchoredPosition));
+        Assert.Equal(2, curl.grabs);
+        m_host.Release();
+    }
+
+    [Fact]
     public void TheHotSpotReachesTheOverridesOfAPeelPieceAlsoWhenNotInteractable()
     {
-        var s = new CurlTestScene(RenderMode.ScreenSpaceOverlay, default, typeof(CountingCurl));
+        var s = new CurlTestScene(RenderMode.ScreenSpaceOverlay, default, go => go.AddComponent<CountingCurl>());
         m_host.RunFrame();
         var curl = (CountingCurl)s.Curl;
         Peel(s, new Vector3(150f, -150f, 0f));

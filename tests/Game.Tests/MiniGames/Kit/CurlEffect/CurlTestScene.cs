@@ -18,7 +18,8 @@ internal sealed class CurlTestScene
     public RectTransform Panel { get; }
     public Image HotSpot { get; }
 
-    public CurlTestScene(RenderMode mode, Vector2 panelPosition = default, Type? controller = null)
+    /// <param name="controller">Adds the page-curl component to the book object (a plain one when not given).</param>
+    public CurlTestScene(RenderMode mode, Vector2 panelPosition = default, Func<GameObject, Curt_CurlEffectController>? controller = null)
     {
         var camera = SceneKit.MainCamera();
         var root = new GameObject("Canvas", typeof(RectTransform));
@@ -57,7 +58,7 @@ internal sealed class CurlTestScene
         shadow.color = new Color(0f, 0f, 0f, 0.3f);
         shadow.gameObject.SetActive(false);
 
-        Curl = (Curt_CurlEffectController)book.gameObject.AddComponent(controller ?? typeof(Curt_CurlEffectController));
+        Curl = controller?.Invoke(book.gameObject) ?? book.gameObject.AddComponent<Curt_CurlEffectController>();
         Curl.canvas = Canvas;
         Curl.BookPanel = Panel;
         Curl.ClippingPlane = clip;
