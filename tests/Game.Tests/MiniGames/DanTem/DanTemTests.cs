@@ -6,10 +6,13 @@ namespace Game.Tests.MiniGames.DanTem;
 [Collection("Engine")]
 public sealed class DanTemTests : IDisposable
 {
-    private readonly LevelFixture m_f = new(DanTemScene.Name);
+    private readonly LevelFixture m_f;
 
     public DanTemTests()
     {
+        // The stamps lie at random and may cover each other; a fixed stream keeps each pressed stamp on top.
+        Random.InitState(71);
+        m_f = new(DanTemScene.Name);
         // The letters slide in for a second; the rating prompt of a tenth level comes only after 3 s.
         m_f.Host.RunSeconds(1.1);
     }

@@ -33,19 +33,10 @@ public class VorPointerTurn : MonoBehaviour
     private Camera Cam => myCam != null ? myCam : myCam = Camera.main;
 
     /// <summary>The press step: the object's screen point and the angle it keeps to the finger.</summary>
-    public void BeginTurn()
-    {
-        screenPos = Cam.WorldToScreenPoint(transform.position);
-        Vector3 right = transform.right;
-        angleOffset = Mathf.Atan2(right.y, right.x) * Mathf.Rad2Deg - PointerAngle();
-    }
+    public void BeginTurn() => angleOffset = PointerTurn.AngleOffset(transform, Cam, out screenPos);
 
     /// <summary>The finger's angle around <see cref="screenPos"/>, degrees in -180..180.</summary>
-    public float PointerAngle()
-    {
-        Vector3 d = Input.mousePosition - screenPos;
-        return Mathf.Atan2(d.y, d.x) * Mathf.Rad2Deg;
-    }
+    public float PointerAngle() => PointerTurn.TargetAngle(screenPos, 0f);
 
     /// <summary>The rotation the object turns toward now: z = finger angle (clamped when set) + offset.</summary>
     public Quaternion TargetRotation()
