@@ -46,6 +46,8 @@ public sealed class LapDongHoScene : LevelScene<LapDongHoScene>
             part.transform.eulerAngles = new Vector3(0f, 0f, p.StartAngle);
             // The parts lie still until they are taken; a missed part drifts a little and stops on the table.
             SnapSceneKit.Body(part.gameObject, RigidbodyType2D.Kinematic, 0f, drag: 8f, angularDrag: 8f);
+            // A held part keeps its collider on: the parts pass each other rather than block the way to a place.
+            SnapSceneKit.PassEachOther(part.gameObject);
             if (p.Tag is { } tag)
             {
                 part.isOrderObject = true;
