@@ -19,7 +19,7 @@ public class GhimODien_DragObject : SnapDragObject<GhimODien_DragObject, GhimODi
         Order = SnapOrderRule.Initial,
         Shake = new SnapShake(0.2f, 0.03f, 10, 90f),
         Haptic = SnapHaptic.None,
-        DownSound = SnapDownSound.None,
+        DownSound = SnapDownSound.SnapAfterWinTest,
         MissRestore = false,
         Start = SnapStart.None,
         StartTilt = false,
@@ -62,12 +62,5 @@ public class GhimODien_DragObject : SnapDragObject<GhimODien_DragObject, GhimODi
         if (jackCopy != null) jackCopy.SetActive(false);
         SortingOrder = initOrder;
         if (_line != null) _line.sortingOrder = initOrderLine;
-    }
-
-    /// <summary>The drop clip comes after the win test, on an accepted plug only.</summary>
-    protected override void Snap(GhimODien_PointSnap point)
-    {
-        base.Snap(point);
-        PlayDown();
     }
 }

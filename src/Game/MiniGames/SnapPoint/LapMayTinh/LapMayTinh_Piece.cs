@@ -19,7 +19,7 @@ public class LapMayTinh_Piece : SnapDragObject<LapMayTinh_Piece, LapMayTinh_Poin
         Pose = SnapPose.Unchanged,
         Shake = new SnapShake(0.2f, 0.02f, 2, 90f),
         Haptic = SnapHaptic.None,
-        DownSound = SnapDownSound.None,
+        DownSound = SnapDownSound.SnapAfterWinTest,
         MissRestore = false,
         Start = SnapStart.FirstFit,
     };
@@ -50,12 +50,6 @@ public class LapMayTinh_Piece : SnapDragObject<LapMayTinh_Piece, LapMayTinh_Poin
         yield break;
     }
 
-    /// <summary>The drop clip comes last, on an accepted key only.</summary>
-    protected override void Snap(LapMayTinh_PointSnap point)
-    {
-        base.Snap(point);
-        PlayDown();
-    }
 
     protected override void OnWinTestPassed()
     {
