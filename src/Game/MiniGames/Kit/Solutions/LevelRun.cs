@@ -1,4 +1,3 @@
-using Stopwatch = System.Diagnostics.Stopwatch;
 using Brevanollo.Engine.Hosting;
 
 namespace Brevanollo.Levels;
@@ -44,7 +43,7 @@ public static class LevelRun
         {
             if (type == LogType.Exception) Interlocked.Increment(ref exceptions);
         }
-        var timer = new FrameTimer();
+        var timer = new FrameTimes();
         var options = new HostOptions { ConsoleLog = false, DataFolder = dataFolder };
         options.ExtraModules.Add(timer);
         Debug.logged += Count;
@@ -124,38 +123,9 @@ public static class LevelRun
         return true;
     }
 
-    private static LevelResult Fail(LevelData level, string why, HeadlessHost host, FrameTimer timer, int exceptions)
+    private static LevelResult Fail(LevelData level, string why, HeadlessHost host, FrameTimes timer, int exceptions)
     {
         var (median, worst) = timer.Summary();
         return new LevelResult(level.LevelId, level.SceneReference, false, 0, host.FramesRun, exceptions, median, worst, why);
-    }
-
-    /// <summary>Times whole frames: from the end of one frame to the end of the next.</summary>
-    [ManualModule]
-    private sealed class FrameTimer : IEngineModule
-    {
-        private readonly List<double> m_ms = new(4096);
-        private long m_last;
-
-        public int Order => int.MaxValue;
-
-        public void Install() => EngineLoop.Register(FramePhase.EndOfFrame, int.MaxValue, Tick);
-
-        public void Shutdown() => EngineLoop.Unregister(FramePhase.EndOfFrame, Tick);
-
-        private void Tick()
-        {
-            long now = Stopwatch.GetTimestamp();
-            if (m_last != 0) m_ms.Add(Stopwatch.GetElapsedTime(m_last, now).TotalMilliseconds);
-            m_last = now;
-        }
-
-        public (double Median, double Worst) Summary()
-        {
-            if (m_ms.Count == 0) return (0, 0);
-            var sorted = m_ms.ToArray();
-            Array.Sort(sorted);
-            return (sorted[sorted.Length / 2], sorted[^1]);
-        }
     }
 }
