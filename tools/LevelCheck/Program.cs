@@ -32,7 +32,7 @@ else
     return 2;
 }
 
-Console.WriteLine("id   scene                          result  seconds  frames  exceptions  median_ms  worst_ms");
+Console.WriteLine("id   scene                          result  seconds  frames  exceptions  median_ms  worst_ms  load_ms");
 int failed = 0;
 foreach (var level in chosen)
 {
@@ -40,7 +40,7 @@ foreach (var level in chosen)
     bool ok = r.Won && r.ExceptionsLogged == 0;
     if (!ok) failed++;
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"{r.Id,-4} {r.Scene,-30} {(r.Won ? "won" : "LOST"),-7} {r.SecondsToWin,7:F2}  {r.Frames,6}  {r.ExceptionsLogged,10}  {r.MedianFrameMs,9:F3}  {r.WorstFrameMs,8:F3}{(r.Failure is null ? "" : "  " + r.Failure)}"));
+        $"{r.Id,-4} {r.Scene,-30} {(r.Won ? "won" : "LOST"),-7} {r.SecondsToWin,7:F2}  {r.Frames,6}  {r.ExceptionsLogged,10}  {r.MedianFrameMs,9:F3}  {r.WorstFrameMs,8:F3}  {r.LoadMs,7:F1}{(r.Failure is null ? "" : "  " + r.Failure)}"));
 }
 Console.WriteLine($"{chosen.Count - failed} passed, {failed} failed");
 return failed == 0 ? 0 : 1;

@@ -12,7 +12,7 @@ internal static class ShapeArt
     {
         "box", "rect", "roundbox", "panel", "button", "slot", "outline", "circle", "ring", "star", "arrow",
         "rope", "gradient", "shadow", "tabletop", "background", "triangle", "line", "heart", "polygon", "bar",
-    }.Concat(ThingArt.Sizes.Keys).ToArray();
+    }.Concat(ThingArt.Sizes.Keys).Concat(KitchenArt.Sizes.Keys).ToArray();
 
     public static bool IsKnown(string kind) => Kinds.Contains(kind);
 
@@ -36,7 +36,7 @@ internal static class ShapeArt
             "triangle" => (100f, 100f),
             "line" => (200f, 8f),
             "bar" => (400f, 48f),
-            _ => ThingArt.Sizes.TryGetValue(n.Kind, out var size) ? size : (100f, 100f),
+            _ => ThingArt.Sizes.TryGetValue(n.Kind, out var size) ? size : KitchenArt.Sizes.TryGetValue(n.Kind, out var kitchen) ? kitchen : (100f, 100f),
         };
         float d = n.Num("d", "size", float.NaN);
         if (!float.IsNaN(d)) dw = dh = d;
@@ -150,7 +150,7 @@ internal static class ShapeArt
             case "heart": Heart(c, n, w, h); break;
             case "polygon": Polygon(c, n, w, h); break;
             case "bar": Bar(c, n, w, h); break;
-            default: ThingArt.Paint(c, n, w, h); break;
+            default: if (!KitchenArt.Paint(c, n, w, h)) ThingArt.Paint(c, n, w, h); break;
         }
     }
 

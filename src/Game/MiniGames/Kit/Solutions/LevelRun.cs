@@ -12,7 +12,11 @@ public sealed record LevelResult(
     int ExceptionsLogged,
     double MedianFrameMs,
     double WorstFrameMs,
-    string? Failure);
+    string? Failure)
+{
+    /// <summary>Real milliseconds from the load request to the level scene's first frame.</summary>
+    public double LoadMs { get; init; }
+}
 
 /// <summary>
 /// Plays a level headless the way a player reaches it: the game starts, the level is loaded by id through the
@@ -64,10 +68,12 @@ public static class LevelRun
             EventHandler.RegisterEvent(EventID.m_start_game, onStart);
             try
             {
+                var loadWatch = System.Diagnostics.Stopwatch.StartNew();
                 if (!IsBonus(level)) GameManager.Instance.LevelManager.LoadScene(level.LevelId, null);
                 else if (!TapBonusButton(host)) return Fail(level, "the home screen's bonus button did not open", host, timer, exceptions);
                 bool loaded = host.RunUntil(() => started && SceneManager.GetActiveScene().name == level.SceneReference, 10);
                 if (!loaded) return Fail(level, "the level's scene did not start", host, timer, exceptions);
+                double loadMs = loadWatch.Elapsed.TotalMilliseconds;
                 host.RunFrames(2);
                 wins = 0;
                 double start = Time.unscaledTime;
@@ -86,7 +92,7 @@ public static class LevelRun
                 double seconds = Time.unscaledTime - start;
                 var (median, worst) = timer.Summary();
                 return new LevelResult(level.LevelId, level.SceneReference, wins > 0, seconds, host.FramesRun - startFrames,
-                    exceptions, median, worst, null);
+                    exceptions, median, worst, null) { LoadMs = loadMs };
             }
             finally
             {

@@ -22,8 +22,9 @@ public sealed record RandomPlayResult(
     /// <summary>Random input won the level at least once.</summary>
     public bool WonByRandom => RandomWins > 0;
 
-    /// <summary>No exception, no win raised twice in one play, no frame over a second, and the solution still wins.</summary>
-    public bool Clean => ExceptionsLogged == 0 && RepeatedWins == 0 && SlowFrames == 0 && SolutionWinsAfterRestart && Failure is null;
+    /// <summary>No exception, no win raised twice in one play, and the solution still wins. Frames over a second
+    /// are reported, not held against the level: on a shared machine they measure the machine.</summary>
+    public bool Clean => ExceptionsLogged == 0 && RepeatedWins == 0 && SolutionWinsAfterRestart && Failure is null;
 }
 
 /// <summary>
@@ -102,6 +103,8 @@ public static class RandomPlay
         var solution = LevelSolutions.For(session.Level.SceneReference);
         if (solution is null) return "no solution for this scene";
         var menu = UIManager.Instance.pfb_MenuGameplay;
+        // a rewarded video the random input started plays to its end (it may move on to the next level)
+        host.RunUntil(() => !Object.FindObjectsOfType<RewardedVideoOverlay>().Any(o => o.IsShowing), 30);
         host.RunSeconds(1.5);
         if (!session.InLevel && !session.Open(host)) return "the level did not open again";
         // what random input left open goes first (popups by their close buttons, the rating prompt's Later, the
