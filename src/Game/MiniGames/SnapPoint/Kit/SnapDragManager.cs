@@ -8,16 +8,20 @@ public abstract class SnapDragManager<TDrag, TPoint, TSelf> : SnapManagerCore<TD
     where TSelf : SnapDragManager<TDrag, TPoint, TSelf>
 {
     /// <summary>The win test, run after every snap: false at the first object that does not count as placed;
-    /// otherwise <c>OnWin02</c> and true.</summary>
+    /// otherwise <c>OnWin02</c> (where the test wins by itself) and true.</summary>
     public override bool IsWinGame()
     {
         OnWinTest();
         foreach (var drag in dragObjectArray)
             if (drag == null || !drag.CountsForWin()) return false;
         OnWinning();
-        OnWin02();
+        if (WinTestWins) OnWin02();
         return true;
     }
+
+    /// <summary>A passed win test calls <c>OnWin02</c>; a game whose win is a step of its own (the torn paper's
+    /// <see cref="SnapManagerCore{TDrag, TPoint, TSelf}.CallWinGame"/>) turns it off.</summary>
+    protected virtual bool WinTestWins => true;
 
     /// <summary>Runs at every win test, before the walk (the gift box plays its clip here).</summary>
     protected virtual void OnWinTest()

@@ -108,6 +108,29 @@ public sealed record SnapVariation
     /// <summary>The reference member's choices.</summary>
     public static SnapVariation GiftBox { get; } = new();
 
+    /// <summary>
+    /// The physics packing (V11) as the lunch box has it: small bodies dragged at z = 0, no lock, the collider and
+    /// the rotation kept at the snap, order 0, no shake or haptic, the drop clip on a snap only, a miss without
+    /// restore, no start placement or tilt, the knock-out threshold 0.1, and the colliders left on after the win.
+    /// </summary>
+    public static SnapVariation PhysicsPacking { get; } = GiftBox with
+    {
+        Motion = SnapMotion.ZZero,
+        Lock = false,
+        ColliderOffAtSnap = false,
+        Pose = SnapPose.Unchanged,
+        FixedOrder = 0,
+        Shake = null,
+        Haptic = SnapHaptic.None,
+        DownSound = SnapDownSound.SnapOnly,
+        MissRestore = false,
+        Start = SnapStart.None,
+        StartTilt = false,
+        StartZFromOrder = false,
+        KnockOutThreshold = 0.1f,
+        DisableAllAtWin = false,
+    };
+
     /// <summary>V1: own pointer callbacks, or driven by the game's central picker.</summary>
     public SnapInput Input { get; init; } = SnapInput.Handlers;
 

@@ -21,9 +21,12 @@ public class KitGift_DragObject : SnapDragObject<KitGift_DragObject, KitGift_Poi
 
 public class KitGift_Manager : SnapDragManager<KitGift_DragObject, KitGift_PointSnap, KitGift_Manager>
 {
+    public static bool TestWins = true;
     public int winTests;
 
     protected override void OnWinTest() => winTests++;
+
+    protected override bool WinTestWins => TestWins;
 }
 
 public class KitGift_Picker : SnapPicker<KitGift_DragObject>
@@ -81,6 +84,7 @@ internal static class KitScenes
     {
         KitGift_DragObject.Choice = choice ?? SnapVariation.GiftBox;
         KitGift_DragObject.Gate = null;
+        KitGift_Manager.TestWins = true;
         KitGift_Picker.Clamped = false;
         return new LevelFixture(Pattern, () =>
         {

@@ -448,4 +448,20 @@ public class SnapDragPatternTests
             Haptics.EffectPlayed -= effects.Add;
         }
     }
+
+    [Fact]
+    public void AWinTestThatLeavesTheWinToTheGamePassesWithoutRaisingIt()
+    {
+        var spots = new[] { new Vector3(-1f, 2f, 0f), new Vector3(1f, 2f, 0f) };
+        using var f = PatternGame(new[] { new Vector3(-1f, -2f, 0f), new Vector3(1f, -2f, 0f) }, spots);
+        KitGift_Manager.TestWins = false;
+        var drags = Manager().dragObjectArray;
+        SnapSolutions.Carry(f.Driver, drags[0].transform, spots[0]);
+        SnapSolutions.Carry(f.Driver, drags[1].transform, spots[1]);
+        // The passed test still ends the level's play: every object fixed, every collider off.
+        Assert.Equal(2, Manager().winTests);
+        Assert.All(drags, d => Assert.False(d._collider!.enabled));
+        f.Host.RunRealSeconds(2);
+        Assert.Equal(0, f.Wins);
+    }
 }

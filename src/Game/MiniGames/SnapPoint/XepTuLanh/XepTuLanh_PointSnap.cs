@@ -1,0 +1,4 @@
+/// <summary>A spot in the fridge.</summary>
+public class XepTuLanh_PointSnap : SnapPoint
+{
+}
