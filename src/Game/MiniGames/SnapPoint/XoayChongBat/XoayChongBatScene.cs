@@ -69,9 +69,9 @@ public sealed class XoayChongBatScene : LevelScene<XoayChongBatScene>
             var tile = new GameObject("Tile_" + t).transform;
             tile.SetParent(go.transform, false);
             tile.position = new Vector3(t * TileWidth, bandY, 0f);
-            Masked(SceneKit.SpriteObject("Band", Shapes.Box(807, 40, bandFill), tile.position, TileWidth, order + 1, tile));
+            Masked(SceneKit.SpriteObject("Band", Shapes.RoundBox(807, 40, bandFill, r: 4), tile.position, TileWidth, order + 1, tile));
             foreach (float dy in new[] { 0.2f, -0.2f })
-                Masked(SceneKit.SpriteObject("Border", Shapes.Box(807, 6, bowlFill), tile.position + new Vector3(0f, dy, 0f), TileWidth, order + 2, tile));
+                Masked(SceneKit.SpriteObject("Border", Shapes.RoundBox(807, 8, bowlFill, r: 3), tile.position + new Vector3(0f, dy, 0f), TileWidth, order + 2, tile));
             for (int m = 0; m < Motifs; m++)
             {
                 float x = -TileWidth / 2f + TileWidth / Motifs * (m + 0.5f);

@@ -2,7 +2,8 @@ using Brevanollo.Levels;
 
 /// <summary>
 /// From the second bowl up, drags each bowl until its star stands over the bottom bowl's star (the bowls above go
-/// with it, the ones below stay); the wrong move leaves the top bowl's star half a unit off.
+/// with it, the ones below stay); the wrong move leaves the top bowl's star half a unit off. Level 140 is a tenth
+/// level: both answer the rating prompt "Later" first.
 /// </summary>
 public sealed class XoayChongBatSolution : LevelSolution<XoayChongBatScene>
 {
@@ -12,7 +13,7 @@ public sealed class XoayChongBatSolution : LevelSolution<XoayChongBatScene>
 
     private static void Play(ILevelDriver driver, float miss)
     {
-        driver.Wait(0.2);
+        driver.WaitForRatingPromptAndSayLater();
         var m = XoayChongBat_Manager.Ins!;
         for (int k = 1; k < m.bats.Length; k++) Turn(driver, m, k, k == m.bats.Length - 1 ? miss : 0f);
         driver.Wait(0.5);
@@ -32,16 +33,23 @@ public sealed class XoayChongBatSolution : LevelSolution<XoayChongBatScene>
     {
         var box = m.bats[k].GetComponent<BoxCollider2D>()!;
         Vector3 p = m.bats[k].transform.position + (Vector3)box.offset;
+        // Pressed near the far end, so the finger has the bowl's width to travel.
+        p.x -= Mathf.Sign(Needed(m, k, off)) * 1.5f;
         p.z = 0f;
         driver.Press(p);
-        // A finger's world unit is 192 screen pixels; the band moves pixels x speed x frame time.
+        // A first guess of the band's scroll per unit of finger motion (screen pixels x speed x frame time),
+        // then the scroll each move really made.
         float perUnit = Screen.height / 10f * m.bats[k].speed / 60f;
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 6; i++)
         {
             float d = Needed(m, k, off);
             if (Mathf.Abs(d) < 0.02f) break;
-            p.x += d / perUnit;
+            float move = d / perUnit;
+            float mark = m.nut1s[k].position.x;
+            p.x += move;
             driver.DragTo(p, 30);
+            float made = m.nut1s[k].position.x - mark;
+            if (Mathf.Abs(made) > 0.01f && Mathf.Abs(made) < XoayChongBatScene.TileWidth / 2f) perUnit = made / move;
         }
         driver.Release();
         driver.Wait(0.2);
