@@ -1,6 +1,6 @@
 using Brevanollo.Levels;
 
-/// <summary>Taps every duck whose bill is the wrong way, quickly, before any timer turns one back; the wrong move also
+/// <summary>Taps every duck whose bill is the wrong way, quickly, before any timer turns one back; the wrong move first
 /// taps a duck that was right.</summary>
 public sealed class XoayDauDanVitSolution : LevelSolution<XoayDauDanVitScene>
 {
@@ -12,8 +12,9 @@ public sealed class XoayDauDanVitSolution : LevelSolution<XoayDauDanVitScene>
     {
         driver.Wait(0.3);
         var ducks = XoayDauDanVit_Manager.Ins!.ducks;
-        var taps = ducks.Where(d => !d.IsCorrect).ToList();
-        if (extra) taps.AddRange(ducks.Where(d => d.IsCorrect).Take(1));
+        // The wrong move first turns a right duck wrong, so the last release leaves it wrong.
+        var taps = extra ? ducks.Where(d => d.IsCorrect).Take(1).ToList() : new List<XoayDauDanVit_Duck>();
+        taps.AddRange(ducks.Where(d => !d.IsCorrect));
         foreach (var duck in taps) Tap(driver, duck);
         driver.Wait(1.5);
     }
