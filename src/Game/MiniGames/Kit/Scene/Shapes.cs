@@ -84,6 +84,13 @@ public static class Shapes
 
     public static string Tray(int w, int h, string fill) => Shape("tray").Size(w, h).Add("fill", fill).Text;
 
+    /// <summary>A bowl seen from the side, its rim on top, in <paramref name="fill"/>.</summary>
+    public static string Bowl(int w, int h, string fill) => Shape("bowl").Size(w, h).Add("fill", fill).Text;
+
+    /// <summary>An aerosol can standing up: cap and nozzle on top, a body of <paramref name="fill"/> with a <paramref name="label"/> band.</summary>
+    public static string SprayCan(int w, int h, string fill, string? label = null)
+        => Shape("spraycan").Size(w, h).Add("fill", fill).Add("label", label).Text;
+
     /// <summary>A rounded frame: only the border, <paramref name="stroke"/> of width <paramref name="sw"/>.</summary>
     public static string Outline(int w, int h, string stroke, int? r = null, int? sw = null)
         => Shape("outline").Size(w, h).Add("r", r).Add("stroke", stroke).Add("sw", sw).Text;

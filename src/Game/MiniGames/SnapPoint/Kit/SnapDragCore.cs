@@ -81,25 +81,7 @@ public abstract class SnapDragCore<TDrag, TPoint, TManager> : MonoBehaviour
     /// <paramref name="reach"/> by x-y distance from <paramref name="from"/> (z ignored); of equal distances the
     /// first; -1 when none is in reach.
     /// </summary>
-    public int FindSnapIndex(Vector3 from, float reach)
-    {
-        float best = float.MaxValue;
-        int index = -1;
-        for (int i = 0; i < PointSnapArray.Length; i++)
-        {
-            var point = PointSnapArray[i];
-            if (point == null) continue;
-            Vector3 p = point.transform.position;
-            float dx = from.x - p.x, dy = from.y - p.y;
-            float d = MathF.Sqrt(dx * dx + dy * dy);
-            if (d < reach && d < best)
-            {
-                best = d;
-                index = i;
-            }
-        }
-        return index;
-    }
+    public int FindSnapIndex(Vector3 from, float reach) => SnapSearch.Nearest(PointSnapArray, from, reach);
 
     /// <summary>The snap search from where the object stands, with its own reach.</summary>
     public int FindSnapIndex() => FindSnapIndex(transform.position, minDistanceToSnap);

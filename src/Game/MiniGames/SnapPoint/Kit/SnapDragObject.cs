@@ -215,6 +215,7 @@ public abstract class SnapDragObject<TDrag, TPoint, TManager> : SnapDragCore<TDr
         if (v.DownSound == SnapDownSound.SnapOnly) PlayDown();
         if (Ins.IsWinGame()) OnWinTestPassed();
         if (v.Haptic == SnapHaptic.EverySnap) VibrationManager.Instance.PlayVibrationByType(VIBRATION_TYPE.SOFT);
+        if (v.DownSound == SnapDownSound.SnapAfterWinTest) PlayDown();
     }
 
     /// <summary>Runs in a snap once the object lies on its point, before the shake and the win test.</summary>

@@ -84,6 +84,17 @@ public static class SnapSceneKit
         return body;
     }
 
+    /// <summary>The layer of pieces that pass each other: it meets no collider of its own layer.</summary>
+    public const int PassingLayer = 9;
+
+    /// <summary>Puts <paramref name="go"/> on <see cref="PassingLayer"/> and sets that layer to meet nothing of its own,
+    /// so a held piece whose collider stays on is not blocked by the pieces lying in its way.</summary>
+    public static void PassEachOther(GameObject go)
+    {
+        Physics2D.IgnoreLayerCollision(PassingLayer, PassingLayer);
+        go.layer = PassingLayer;
+    }
+
     /// <summary>A floor whose top is at <paramref name="floorTop"/> and a wall just outside each side of the view: static
     /// colliders that keep falling pieces on the screen.</summary>
     public static void FloorAndWalls(float floorTop)

@@ -54,6 +54,9 @@ public enum SnapDownSound
     SnapOnly,
     MissOnly,
     None,
+
+    /// <summary>On a snap, after the win test and its steps.</summary>
+    SnapAfterWinTest,
 }
 
 /// <summary>Where objects start (V9).</summary>

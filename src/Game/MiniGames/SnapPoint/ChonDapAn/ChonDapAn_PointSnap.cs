@@ -1,0 +1,4 @@
+/// <summary>An answer slot of a question.</summary>
+public class ChonDapAn_PointSnap : SnapPoint
+{
+}

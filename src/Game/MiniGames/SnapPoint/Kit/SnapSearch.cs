@@ -1,0 +1,27 @@
+/// <summary>The pattern's snap search, for drag objects of the kits and for hand-written pieces alike.</summary>
+public static class SnapSearch
+{
+    /// <summary>
+    /// The index of the point of <paramref name="points"/> nearest <paramref name="from"/> by x-y distance (z
+    /// ignored) strictly inside <paramref name="reach"/>; of equal distances the first; -1 when none is in reach.
+    /// </summary>
+    public static int Nearest<TPoint>(IReadOnlyList<TPoint?> points, Vector3 from, float reach) where TPoint : Component
+    {
+        float best = float.MaxValue;
+        int index = -1;
+        for (int i = 0; i < points.Count; i++)
+        {
+            var point = points[i];
+            if (point == null) continue;
+            Vector3 p = point.transform.position;
+            float dx = from.x - p.x, dy = from.y - p.y;
+            float d = MathF.Sqrt(dx * dx + dy * dy);
+            if (d < reach && d < best)
+            {
+                best = d;
+                index = i;
+            }
+        }
+        return index;
+    }
+}
