@@ -141,7 +141,23 @@ public abstract class EngineHost : IDisposable
             ResetStatics(true);
             Current = null;
             GC.SuppressFinalize(this);
+            CollectTheOldWorld();
         }
+    }
+
+    /// <summary>Heap size above which a disposed host's garbage is collected at once.</summary>
+    public const long CollectAboveBytes = 512L << 20;
+
+    /// <summary>
+    /// The disposed world's textures and buffers are garbage, mostly on the large-object heap, which the collector
+    /// takes back only at full collections; processes that make host after host (tests, tools) would grow by
+    /// gigabytes before one comes. Once the heap is large, one compacting full collection frees it now.
+    /// </summary>
+    private static void CollectTheOldWorld()
+    {
+        if (GC.GetTotalMemory(false) < CollectAboveBytes) return;
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static void SendApplicationQuit()
