@@ -6,7 +6,8 @@ using Brevanollo.Levels;
 
 // Walks the shell in a window (a virtual display in CI) with a scripted pointer and saves a screenshot of
 // each screen: splash, home, a level, its win popup, the level after Next; also the in-game menu opened, the
-// hint panel, the popups and the lost-connection popup.
+// hint panel, the popups and the lost-connection popup; last the consent popup over the stamping level, whose
+// close wins it.
 // Usage: ScreenWalk OUTDIR
 if (args.Length < 1)
 {
@@ -123,6 +124,18 @@ try
     Check(ui.pfb_Home.IsInteractable(), "Home from the menu shows the home screen");
     Check(Shoot("12-home-all"), "home with every level");
     Check(before.Length > 0, "a level was on show before Next");
+
+    // The consent popup over the stamping level: its close wins the level.
+    started = false;
+    GameManager.Instance.LevelManager.LoadScene(DongDauScene.Id, null);
+    Check(driver.WaitUntil(() => started && SceneManager.GetActiveScene().name == DongDauScene.Name, 10), "the stamping level starts");
+    ui.pfb_Popups.ActiveNormalPopup(true);
+    ui.pfb_Popups.PopupAskUserGDPR!.ActiveNormalPopup(true);
+    driver.Wait(0.8);
+    driver.TapScreen(ScreenPoint(ui.pfb_Popups.PopupAskUserGDPR.btnClose!.transform));
+    Check(driver.WaitUntil(() => ui.pfb_Result.IsInteractable(), 5), "closing the consent popup wins the stamping level");
+    driver.Wait(1.0);
+    Check(Shoot("13-consent-win"), "stamping level won by the consent");
 }
 finally
 {

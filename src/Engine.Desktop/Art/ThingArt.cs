@@ -8,7 +8,7 @@ namespace Brevanollo.Engine.Desktop;
 /// </summary>
 internal static class ThingArt
 {
-    public static readonly IReadOnlyDictionary<string, (float w, float h)> Sizes = new Dictionary<string, (float, float)>
+    public static readonly IReadOnlyDictionary<string, (float w, float h)> Sizes = new Dictionary<string, (float, float)>(WorkshopArt.Sizes)
     {
         ["socket"] = (100f, 100f), ["shelf"] = (400f, 48f), ["tray"] = (300f, 140f), ["pillow"] = (240f, 160f),
         ["drawer"] = (300f, 160f), ["block"] = (100f, 100f), ["pipe"] = (300f, 60f), ["faucet"] = (160f, 140f),
@@ -25,7 +25,7 @@ internal static class ThingArt
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
-    public static readonly IReadOnlyDictionary<string, string> Names = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase)
+    public static readonly IReadOnlyDictionary<string, string> Names = new Dictionary<string, string>(WorkshopArt.Names, StringComparer.OrdinalIgnoreCase)
     {
         ["socket"] = "socket", ["outlet"] = "socket", ["power_socket"] = "socket", ["shelf"] = "shelf",
         ["plank"] = "shelf", ["tray"] = "tray", ["pillow"] = "pillow", ["cushion"] = "pillow", ["drawer"] = "drawer",
@@ -768,6 +768,9 @@ internal static class ThingArt
             case "bowl": HouseholdArt.Bowl(c, n, w, h); break;
             case "price_label": HouseholdArt.PriceLabel(c, n, w, h); break;
             case "flat_key": HouseholdArt.FlatKey(c, n, w, h); break;
+            default:
+                WorkshopArt.Paint(c, n, w, h);
+                break;
         }
     }
 }

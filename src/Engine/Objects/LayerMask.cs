@@ -5,7 +5,7 @@ public struct LayerMask : IEquatable<LayerMask>
 {
     private static readonly string[] s_defaultNames =
     {
-        "Default", "TransparentFX", "Ignore Raycast", "", "Water", "UI", "NoCol", "ColNoCol",
+        "Default", "TransparentFX", "Ignore Raycast", "", "Water", "UI", ProjectLayers.NoColName, ProjectLayers.ColNoColName,
         "", "", "", "", "", "", "", "", "", "", "", "", "", "", "", "", "", "", "", "", "", "", "", "",
     };
     private static readonly string[] s_names = (string[])s_defaultNames.Clone();

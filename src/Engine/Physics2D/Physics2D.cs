@@ -13,6 +13,11 @@ public static class Physics2D
     {
         var m = new int[32];
         Array.Fill(m, -1);
+        foreach (var (a, b) in ProjectLayers.IgnoredPairs)
+        {
+            m[a] &= ~(1 << b);
+            m[b] &= ~(1 << a);
+        }
         return m;
     }
 
@@ -24,7 +29,7 @@ public static class Physics2D
     public static int velocityIterations { get; set; } = 8;
     public static int positionIterations { get; set; } = 3;
 
-    /// <summary>Back to the defaults (a new host starts clean).</summary>
+    /// <summary>Back to the defaults (a new host starts clean), the project's layer rules included.</summary>
     internal static void ResetSettings()
     {
         gravity = new Vector2(0f, -9.81f);
@@ -33,6 +38,7 @@ public static class Physics2D
         callbacksOnDisable = true;
         autoSyncTransforms = true;
         Array.Fill(s_layerMasks, -1);
+        ProjectLayers.ApplyCollisionRules();
     }
 
     private static PhysicsWorld W => PhysicsWorld.Instance;

@@ -60,7 +60,8 @@ internal static class StripBuilder
         while (delta > MathF.PI) delta -= 2 * MathF.PI;
         while (delta < -MathF.PI) delta += 2 * MathF.PI;
         if (MathF.Abs(delta) < 1e-3f) return;
-        float side = delta > 0 ? 0f : MathF.PI;
+        // the gap is on the outer side: away from the side the line turns to
+        float side = delta > 0 ? MathF.PI : 0f;
         Fan(mb, at, a0 + side, delta, w, c, steps);
     }
 

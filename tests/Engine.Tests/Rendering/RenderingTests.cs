@@ -357,6 +357,33 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(960f - 192f, (local.Max(p => p.y) + local.Min(p => p.y)) / 2f, 1);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void A_line_closes_the_outer_side_of_its_bends(float turn)
+    {
+        // A right-angle bend at the origin, to the left or to the right: the corner outside the bend is only
+        // covered by the join.
+        var line = new GameObject("line").AddComponent<LineRenderer>();
+        line.SetPositions(new[] { new Vector3(-1, 0, 0), Vector3.zero, new Vector3(0, turn, 0) });
+        line.startWidth = line.endWidth = 0.4f;
+        line.numCornerVertices = 4;
+
+        RenderPipeline.RenderFrame();
+        var v = m_Out.Draws.Single().verts;
+        Vector2 outer = new(540f + 0.12f * 192f, 960f + turn * 0.12f * 192f);
+        bool covered = false;
+        for (int i = 0; i + 2 < v.Length; i += 3) covered |= Inside(outer, v[i], v[i + 1], v[i + 2]);
+        Assert.True(covered);
+    }
+
+    static bool Inside(Vector2 p, RenderVertex a, RenderVertex b, RenderVertex c)
+    {
+        static float Cross(Vector2 p, RenderVertex a, RenderVertex b) => (b.x - a.x) * (p.y - a.y) - (b.y - a.y) * (p.x - a.x);
+        float d1 = Cross(p, a, b), d2 = Cross(p, b, c), d3 = Cross(p, c, a);
+        return !((d1 < 0 || d2 < 0 || d3 < 0) && (d1 > 0 || d2 > 0 || d3 > 0));
+    }
+
     [Fact]
     public void Trail_records_movement_and_forgets_points_older_than_its_time()
     {

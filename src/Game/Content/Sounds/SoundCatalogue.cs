@@ -5,10 +5,11 @@ namespace Brevanollo.Content;
 /// lower case: pick, drop, snap, correct, wrong, pop, tap, click, whoosh, paper_rustle, paper_touch,
 /// paper_down, scrape, slide, spray, water, ding, coin, perfect, win, buzz, bubbles, rumble, creak, bark, cluck,
 /// shaver, rip, bonk, thud, squeak, clang, meow, glass_break, bounce, music_1, music_2, pop_small, pop_low, snip,
-/// swat, squish, tick, tock, alarm, motor, static, roar, munch, sigh, squeal, tear (the two music tracks, slide (a
-/// thing being slid), buzz (an insect's drone), shaver (an electric razor's hum), bubbles, rumble and rip (sounds
-/// held while something goes on), tick and tock (a clock ticking), motor (a small machine running), static (a
-/// television's noise), roar (an engine's roar) and munch (a chewing) loop without a seam).
+/// swat, squish, tick, tock, alarm, motor, static, roar, munch, sigh, squeal, tear, shatter, footsteps, metal,
+/// ratchet, bird (the two music tracks, slide (a thing being slid), buzz (an insect's drone), shaver (an electric
+/// razor's hum), bubbles, rumble and rip (sounds held while something goes on), tick and tock (a clock ticking),
+/// motor (a small machine running), static (a television's noise), roar (an engine's roar), munch (a chewing) and
+/// footsteps (a steady walk) loop without a seam).
 /// </summary>
 public static class SoundCatalogue
 {
@@ -68,6 +69,11 @@ public static class SoundCatalogue
         ["sigh"] = Sigh,
         ["squeal"] = Squeal,
         ["tear"] = Tear,
+        ["shatter"] = Shatter,
+        ["footsteps"] = Footsteps,
+        ["metal"] = Metal,
+        ["ratchet"] = Ratchet,
+        ["bird"] = Bird,
     };
 
     private static readonly Dictionary<string, AudioClip> s_clips = new(StringComparer.OrdinalIgnoreCase);
@@ -464,4 +470,57 @@ public static class SoundCatalogue
         .Noise(0f, 1f, 0.8f, new Envelope(0f, 0f, 1f, 0f), 400f, 9000f)
         .Crackle(0f, 1f, 40, 0.3f, 1500f, 6000f)
         .Normalize(0.35f).ToClip("static");
+
+    /// <summary>China breaking: a crack, then shards tinkling down.</summary>
+    private static AudioClip Shatter()
+    {
+        var b = Buffer(0.9f, 41)
+            .Noise(0f, 0.12f, 1f, Envelope.Pluck(0.1f), 1500f, 10000f)
+            .Crackle(0.02f, 0.6f, 40, 0.7f, 3000f, 10000f);
+        for (int i = 0; i < 9; i++)
+            b.Tone(0.05f + i * 0.07f, 0.08f, 2600f + 430f * (i % 4), 2400f + 430f * (i % 4), Wave.Sine, 0.25f, Envelope.Pluck(0.07f));
+        return b.Normalize(0.75f).ToClip("shatter");
+    }
+
+    /// <summary>Two steps a second, heel and toe; loops without a seam.</summary>
+    private static AudioClip Footsteps()
+    {
+        var b = Buffer(1f, 42);
+        foreach (float at in new[] { 0f, 0.5f })
+        {
+            b.Noise(at, 0.07f, 0.8f, Envelope.Pluck(0.06f), 100f, 1200f);
+            b.Tone(at, 0.06f, 110f, 70f, Wave.Sine, 0.5f, Envelope.Pluck(0.05f));
+            b.Noise(at + 0.08f, 0.05f, 0.4f, Envelope.Pluck(0.04f), 300f, 2500f);
+        }
+        return b.Normalize(0.5f).ToClip("footsteps");
+    }
+
+    /// <summary>A metal sheet knocking against another and ringing out.</summary>
+    private static AudioClip Metal() => Buffer(0.8f, 43)
+        .Noise(0f, 0.03f, 0.8f, Envelope.Pluck(0.03f), 800f, 8000f)
+        .Tone(0f, 0.75f, 523f, 520f, Wave.Sine, 0.5f, new Envelope(0.002f, 0.7f, 0f, 0.05f))
+        .Tone(0f, 0.6f, 1390f, 1385f, Wave.Sine, 0.3f, new Envelope(0.002f, 0.55f, 0f, 0.05f))
+        .Tone(0f, 0.4f, 2710f, 2700f, Wave.Sine, 0.2f, new Envelope(0.002f, 0.35f, 0f, 0.05f))
+        .Normalize(0.7f).ToClip("metal");
+
+    /// <summary>A screwdriver's ratchet: a quick run of clicks.</summary>
+    private static AudioClip Ratchet()
+    {
+        var b = Buffer(0.4f, 44);
+        for (int i = 0; i < 8; i++)
+            b.Noise(i * 0.05f, 0.012f, 0.9f, Envelope.Pluck(0.01f), 2500f, 9000f)
+             .Tone(i * 0.05f, 0.015f, 3400f, 2800f, Wave.Square, 0.15f, Envelope.Pluck(0.012f));
+        return b.Normalize(0.55f).ToClip("ratchet");
+    }
+
+    /// <summary>A small bird's song: rising chirps and a trill.</summary>
+    private static AudioClip Bird()
+    {
+        var b = Buffer(1.2f, 45);
+        for (int i = 0; i < 3; i++)
+            b.Tone(i * 0.16f, 0.1f, 2500f, 4200f, Wave.Sine, 0.6f, new Envelope(0.005f, 0.08f, 0.2f, 0.02f));
+        for (int i = 0; i < 10; i++)
+            b.Tone(0.6f + i * 0.045f, 0.035f, 3800f, 3300f, Wave.Sine, 0.45f, Envelope.Pluck(0.03f));
+        return b.Normalize(0.6f).ToClip("bird");
+    }
 }

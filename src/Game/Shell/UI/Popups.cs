@@ -121,22 +121,14 @@ public class PopupLose : UIPopupBehavior
 /// when one is loaded.</summary>
 public class PopupAskUserGDPR : UIPopupBehavior
 {
-    /// <summary>The class name of the stamping mini-game's manager.</summary>
-    public const string StampingManager = "DongDau_Manager";
-
-    /// <summary>Runs <c>Win()</c> of the stamping mini-game's manager among the loaded objects; false when no
-    /// such manager is loaded.</summary>
+    /// <summary>Runs <see cref="DongDau_Manager.Win"/> of the stamping mini-game loaded now; false when none is
+    /// loaded.</summary>
     public static bool WinStampingLevel()
     {
-        foreach (var minigame in FindObjectsByType<BaseMinigame>(FindObjectsSortMode.None))
-        {
-            if (minigame.GetType().Name != StampingManager) continue;
-            var win = minigame.GetType().GetMethod("Win", Type.EmptyTypes);
-            if (win == null) continue;
-            win.Invoke(minigame, null);
-            return true;
-        }
-        return false;
+        var stamping = FindFirstObjectByType<DongDau_Manager>();
+        if (stamping == null) return false;
+        stamping.Win();
+        return true;
     }
 
     public override void OnClose()

@@ -3,14 +3,6 @@ using Game.Tests.Shell;
 
 namespace Game.Tests.Shell.UI;
 
-/// <summary>The manager of a stamping level, as the consent popup finds it (by its class name).</summary>
-public class DongDau_Manager : BaseMinigame
-{
-    public int Wins;
-
-    public void Win() => Wins++;
-}
-
 [Collection("Engine")]
 public class ScreensTests : IDisposable
 {
@@ -434,7 +426,9 @@ public class ScreensTests : IDisposable
     [InlineData(true)]
     public void ClosingTheConsentStoresItAndWinsAStampingLevelWhenOneIsLoaded(bool stamping)
     {
-        var stamp = stamping ? new GameObject("Stamp").AddComponent<DongDau_Manager>() : null;
+        // The stamping level as it is, just loaded: nothing of it is stamped.
+        if (stamping) Assert.True(_game.Host.LoadScene(DongDauScene.Name));
+        var wins = _game.Count(EventID.m_win_game);
         Popups.ActiveNormalPopup(true);
         Popups.PopupAskUserGDPR!.ActiveNormalPopup(true);
         _game.Tap(Popups.PopupAskUserGDPR.btnClose!);
@@ -442,7 +436,13 @@ public class ScreensTests : IDisposable
         Assert.Equal(1, _game.Data.IsPlayedGDPRLevel);
         Assert.Equal(1, PlayerPrefs.GetInt("IsPlayedGDPRLevel"));
         Assert.NotNull(AdsManager.Instance.Sdk);
-        if (stamp != null) Assert.Equal(1, stamp.Wins);
+        Assert.Equal(stamping ? 0 : 1, _game.Lines(LogType.Log).Count(l => l.Contains("No stamping level")));
+        // The base's own second of real time, then the win.
+        _game.Host.RunRealSeconds(0.9);
+        Assert.Equal(0, wins());
+        _game.Host.RunRealSeconds(0.2);
+        Assert.Equal(stamping ? 1 : 0, wins());
+        if (stamping) Assert.Equal(3, DongDau_Manager.instance!.ani.Count);
         _game.Host.RunSeconds(0.7);
         NoExceptions();
     }

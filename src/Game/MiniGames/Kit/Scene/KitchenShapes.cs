@@ -6,7 +6,10 @@ namespace Brevanollo.Levels;
 public static class KitchenShapes
 {
     /// <summary>A bowl seen from the side, glazed <paramref name="fill"/> with a <paramref name="band"/> round it.</summary>
-    public static string Bowl(int w, int h, string fill, string band) => Name("bowl", w, h, ("fill", fill), ("band", band));
+    public static string Bowl(int w, int h, string fill, string band) => Name("stack_bowl", w, h, ("fill", fill), ("band", band));
+
+    /// <summary>A layer of a burger seen from the side: "top", "bottom", "patty", "cheese", "lettuce" or "tomato".</summary>
+    public static string Burger(string layer, int w, int h) => Name("burger", w, h, ("layer", layer));
 
     private static string Name(string kind, int w, int h, params (string Key, string? Value)[] args)
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using Brevanollo.Engine.Tweening;
 
 /// <summary>The ends of a target-drag game's task that several games share: the success sounds and the late win.</summary>
 public static class VorWin
@@ -19,5 +20,21 @@ public static class VorWin
     {
         yield return new WaitForSecondsRealtime(seconds);
         game.OnWin02();
+    }
+
+    /// <summary>
+    /// The stars' twinkle, one after another: each is shown and pulses for ever (its scale down by 0.3 times the
+    /// scale of <paramref name="scaleOf"/> and back, a second each way), then a random 0.1 to 0.3 s of scaled time
+    /// passes; after the last one's wait <paramref name="then"/> runs.
+    /// </summary>
+    public static IEnumerator Twinkle(IEnumerable<Transform> stars, Transform scaleOf, Action? then = null)
+    {
+        foreach (var star in stars)
+        {
+            star.gameObject.SetActive(true);
+            star.DOScale(star.localScale - 0.3f * scaleOf.localScale, 1f).SetLoops(-1, LoopType.Yoyo);
+            yield return new WaitForSeconds(Random.Range(0.1f, 0.3f));
+        }
+        then?.Invoke();
     }
 }

@@ -1,0 +1,4 @@
+/// <summary>Marks the paint roller's collider.</summary>
+public class KeLineDuong_Son : MonoBehaviour
+{
+}
