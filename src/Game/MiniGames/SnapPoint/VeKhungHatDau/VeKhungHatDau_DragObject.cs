@@ -40,17 +40,11 @@ public class VeKhungHatDau_DragObject : SnapDragObject<VeKhungHatDau_DragObject,
         yield break;
     }
 
-    /// <summary>The press: the pick clip, the body's tweens killed, the body freed and turned upright, order 100,
-    /// off its place, the grab offset. The collider stays on.</summary>
+    /// <summary>The press: the body freed and turned upright, order 100, off its place, the grab offset.</summary>
     public override void StartMouse()
     {
         if (isSnapped) return;
-        PlayPick();
-        if (_rb != null) _rb.DOKill();
-        SetDynamicRb();
-        SortingOrder = HeldOrder;
-        LeavePoint();
-        offset = transform.position - PointerWorld();
+        PressBodyUpright();
     }
 
     /// <summary>Runs while dragged.</summary>
@@ -63,16 +57,6 @@ public class VeKhungHatDau_DragObject : SnapDragObject<VeKhungHatDau_DragObject,
         if (isSnapped) return;
         if (_rb != null) _rb.DOKill();
         base.EndMouse();
-    }
-
-    /// <summary>Body dynamic, velocity zero, its rotation tweened to 0 in 0.5 s and frozen when that ends.</summary>
-    public void SetDynamicRb()
-    {
-        if (_rb == null) return;
-        _rb.bodyType = RigidbodyType2D.Dynamic;
-        _rb.velocity = Vector2.zero;
-        var body = _rb;
-        body.DORotate(0f, 0.5f).OnComplete(() => body.freezeRotation = true);
     }
 
     /// <summary>Collider off and velocity zero; the body stays dynamic.</summary>
