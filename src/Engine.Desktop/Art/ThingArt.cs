@@ -43,6 +43,7 @@ internal static class ThingArt
         ["foam"] = "foam", ["shaving_foam"] = "foam", ["mole"] = "mole", ["adhesive_plaster"] = "plaster",
         ["stackcup"] = "stackcup", ["plastic_cup"] = "stackcup", ["spraycan"] = "spraycan", ["spray_can"] = "spraycan",
         ["insect_spray"] = "spraycan", ["brickwall"] = "brickwall", ["brick_wall"] = "brickwall",
+        ["utensil"] = "utensil", ["hanging_utensil"] = "utensil",
     };
 
     static SKPaint Fill(SKColor c) => ShapeArt.Fill(c);

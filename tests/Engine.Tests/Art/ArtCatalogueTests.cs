@@ -150,6 +150,7 @@ public sealed class ArtCatalogueTests : IDisposable
     [InlineData("pillow?fill=#90CAF9", "shape:pillow?fill=#90CAF9")]
     [InlineData("shelf|outline?width=3", "shape:shelf|outline?width=3")]
     [InlineData("coloured_bulb?fill=#5AC85A", "shape:glass_bulb?fill=#5AC85A")]
+    [InlineData("hanging_utensil?kind=whisk&fill=#43A047", "shape:utensil?kind=whisk&fill=#43A047")]
     public void ThingsWithoutAnEmojiAreDrawnShapesUnderPlainNames(string plain, string shape)
     {
         var cat = _kit.WithoutPackages();

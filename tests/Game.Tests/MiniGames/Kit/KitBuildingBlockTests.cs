@@ -23,6 +23,7 @@ public class KitBuildingBlockTests
         { Shapes.TableTop(1080, 300, "#B07A4E"), "shape:tabletop?w=1080&h=300&fill=#B07A4E" },
         { Shapes.Envelope(340, 250, stripes: true), "shape:envelope?w=340&h=250&stripes=1" },
         { Shapes.GlassBulb("#5A9BFF"), "shape:glass_bulb?fill=#5A9BFF" },
+        { Shapes.Utensil("spatula", "#1E88E5"), "shape:utensil?kind=spatula&fill=#1E88E5" },
         { Shapes.Background("#D9F0FF", "#FCE9F1"), "shape:background?w=1080&h=1920&from=#D9F0FF&to=#FCE9F1" },
         { Shapes.Background("#FFE08A", "#FF9F5A", BackgroundPattern.Stars, "#FFFFFF70", 40, w: 480, h: 480),
             "shape:background?w=480&h=480&from=#FFE08A&to=#FF9F5A&pattern=stars&pcolor=#FFFFFF70&psize=40" },

@@ -79,6 +79,9 @@ public static class Shapes
     /// <summary>A light bulb of coloured glass (<paramref name="fill"/>) on its screw base, standing upright.</summary>
     public static string GlassBulb(string fill) => Shape("glass_bulb").Add("fill", fill).Text;
 
+    /// <summary>A kitchen utensil standing up with a hanging loop at its top: ladle, spatula or whisk.</summary>
+    public static string Utensil(string kind, string fill) => Shape("utensil").Add("kind", kind).Add("fill", fill).Text;
+
     public static string Tray(int w, int h, string fill) => Shape("tray").Size(w, h).Add("fill", fill).Text;
 
     /// <summary>A rounded frame: only the border, <paramref name="stroke"/> of width <paramref name="sw"/>.</summary>
