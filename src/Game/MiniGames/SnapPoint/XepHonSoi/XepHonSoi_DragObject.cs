@@ -1,4 +1,3 @@
-using System.Collections;
 using Brevanollo.Engine.Tweening;
 
 /// <summary>
@@ -6,7 +5,7 @@ using Brevanollo.Engine.Tweening;
 /// taken (the bottom one needs nothing), gliding there in 0.5 s. Picking up a stacked pebble knocks every pebble
 /// above it loose; a pebble let go elsewhere tilts and falls.
 /// </summary>
-public class XepHonSoi_DragObject : SnapDragObject<XepHonSoi_DragObject, XepHonSoi_PointSnap, XepHonSoi_Manager>
+public class XepHonSoi_DragObject : SnapUprightBodyObject<XepHonSoi_DragObject, XepHonSoi_PointSnap, XepHonSoi_Manager>
 {
     private static readonly SnapVariation s_v = SnapVariation.GiftBox with
     {
@@ -23,40 +22,12 @@ public class XepHonSoi_DragObject : SnapDragObject<XepHonSoi_DragObject, XepHonS
         RightSpots = true,
     };
 
-    /// <summary>The sprite's sorting order on the pebble's first frame.</summary>
-    public int initOrder;
-
     public XepHonSoi_DragObject() => minDistanceToSnap = 0.3f;
 
     protected override SnapVariation Variation => s_v;
 
-    public SpriteRenderer? _spriteRenderer => spriteRenderer;
-
-    public Rigidbody2D? Rb => _rb;
-
-    protected override IEnumerator Start()
-    {
-        initOrder = initOrderNum = SortingOrder;
-        yield break;
-    }
-
-    /// <summary>The press: the pebble freed and turned upright, and every pebble above it knocked loose.</summary>
-    public override void StartMouse()
-    {
-        if (isSnapped) return;
-        PressBodyUpright(RemoveRock);
-    }
-
-    public void DraggingUseRb() => FollowPointer();
-
-    protected override void OnMouseDrag() => DraggingUseRb();
-
-    public override void EndMouse()
-    {
-        if (isSnapped) return;
-        if (_rb != null) _rb.DOKill();
-        base.EndMouse();
-    }
+    /// <summary>The press knocks every pebble above this one loose.</summary>
+    protected override void OnFreed() => RemoveRock();
 
     /// <summary>The level-order gate.</summary>
     protected override bool CanSnapTo(XepHonSoi_PointSnap point) => CheckPointOk(point);
@@ -81,8 +52,6 @@ public class XepHonSoi_DragObject : SnapDragObject<XepHonSoi_DragObject, XepHonS
             VibrationManager.Instance.PlayVibrationByType(VIBRATION_TYPE.SOFT);
         }
     }
-
-    protected override void OnMissed() => SortingOrder = initOrder;
 
     /// <summary>Body kinematic, rotation frozen, velocity zero.</summary>
     public void SetStaticRb() => SetKinematicRb();
@@ -109,20 +78,11 @@ public class XepHonSoi_DragObject : SnapDragObject<XepHonSoi_DragObject, XepHonS
         KnockOffPoint();
     }
 
-    /// <summary>To the position and Euler angles of its first level.</summary>
-    public override void MoveCorrectPosRotate() => MoveToCorrectPos();
-
     /// <summary>The hint: upright in 0.5 s and to its first level in 1 s, then the release steps.</summary>
     public override void HintDragObject()
     {
         if (PointSnapArray.Length == 0) return;
         transform.DORotate(Vector3.zero, 0.5f);
         transform.DOMove(PointSnapArray[0].transform.position, 1f).OnComplete(EndMouse);
-    }
-
-    public void Dragging_2()
-    {
-        if (isSnapped) return;
-        transform.position = PointerWorld() + offset;
     }
 }
