@@ -22,6 +22,7 @@ internal static class ThingArt
         ["flat_key"] = (300f, 110f),
         ["foam"] = (200f, 130f), ["nail"] = (40f, 200f), ["mole"] = (120f, 110f), ["plaster"] = (300f, 120f),
         ["stackcup"] = (100f, 120f), ["spraycan"] = (90f, 200f), ["brickwall"] = (200f, 200f),
+        ["playcard"] = (140f, 200f),
     };
 
     /// <summary>Plain catalogue names of the drawn things.</summary>
@@ -43,6 +44,7 @@ internal static class ThingArt
         ["foam"] = "foam", ["shaving_foam"] = "foam", ["mole"] = "mole", ["adhesive_plaster"] = "plaster",
         ["stackcup"] = "stackcup", ["plastic_cup"] = "stackcup", ["spraycan"] = "spraycan", ["spray_can"] = "spraycan",
         ["insect_spray"] = "spraycan", ["brickwall"] = "brickwall", ["brick_wall"] = "brickwall",
+        ["playcard"] = "playcard", ["card_face"] = "playcard",
         ["utensil"] = "utensil", ["hanging_utensil"] = "utensil",
     };
 
@@ -769,6 +771,7 @@ internal static class ThingArt
             case "bowl": HouseholdArt.Bowl(c, n, w, h); break;
             case "price_label": HouseholdArt.PriceLabel(c, n, w, h); break;
             case "flat_key": HouseholdArt.FlatKey(c, n, w, h); break;
+            case "playcard": CardArt.PlayCard(c, n, w, h); break;
             default:
                 WorkshopArt.Paint(c, n, w, h);
                 break;

@@ -9,6 +9,17 @@ public static class EventHandler
     private static readonly Dictionary<object, Dictionary<string, List<InvokableActionBase>>> s_EventTable = new(ReferenceEqualityComparer.Instance);
     private static readonly Dictionary<Type, Stack<InvokableActionBase>> m_GenericPool = new();
 
+    /// <summary>
+    /// Forgets every registration and pooled wrapper. The engine's shutdown does it (<see cref="EventTableModule"/>):
+    /// handlers of a world that is gone would otherwise keep its objects alive and answer the next world's events.
+    /// </summary>
+    internal static void Clear()
+    {
+        s_GlobalEventTable.Clear();
+        s_EventTable.Clear();
+        m_GenericPool.Clear();
+    }
+
     /// <summary>Base of every registration wrapper.</summary>
     public class InvokableActionBase
     {

@@ -67,11 +67,15 @@ public static class FolderBoundaries
         return uses;
     }
 
-    /// <summary>The name stands where only a type can: after "new", before a declared name, or as a generic argument.</summary>
+    /// <summary>
+    /// The name stands where only a type can: after "new", before a declared name, or as a generic argument; a name
+    /// that is assigned ("{ A = 1, Ball = b }", an object initializer) is a member, whatever comes before it.
+    /// </summary>
     private static bool IsTypeUse(string line, Match name)
-        => s_newBefore.IsMatch(line[..name.Index])
+        => !Regex.IsMatch(line[(name.Index + name.Length)..], @"^\s*=(?!=)")
+           && (s_newBefore.IsMatch(line[..name.Index])
            || Regex.IsMatch(line[(name.Index + name.Length)..], @"^\??(?:\[\])?\s+[A-Za-z_]\w*\s*(?:;|=|\{|\)|,)")
-           || Regex.IsMatch(line[..name.Index], @"[<,]\s*$");
+           || Regex.IsMatch(line[..name.Index], @"[<,]\s*$"));
 
     private static bool IsMethodName(string line, Match name)
         => s_methodName.IsMatch(line, name.Index + name.Length) && !s_newBefore.IsMatch(line[..name.Index]);

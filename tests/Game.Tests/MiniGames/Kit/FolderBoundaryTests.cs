@@ -56,6 +56,8 @@ public class FolderBoundaryTests
         {
             ("Core/Tubes/Ball.cs", "public class Ball : MonoBehaviour { }"),
             ("Core/Bins/Bins.cs", "public class Bins\n{\n    public Paper? Ball;\n    void Reset() { if (Ball == null) return; Ball.OnReset(); }\n    Ball other;\n}"),
+            // An object initializer naming the folder's own member after a comma.
+            ("Core/Bins/BinsScene.cs", "public class BinsScene\n{\n    void Build() => Add(new Bins { Size = 1, Ball = b });\n}"),
         };
         var uses = FolderBoundaries.Find(files).Select(u => (u.File, u.Line, u.Type)).ToList();
         Assert.Equal(new[] { ("Core/Bins/Bins.cs", 5, "Ball") }, uses);

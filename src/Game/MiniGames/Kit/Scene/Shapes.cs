@@ -118,6 +118,9 @@ public static class Shapes
     public static string Gradient(int w, int h, string from, string to, string dir = "v")
         => Shape("gradient").Size(w, h).Add("from", from).Add("to", to).Add("dir", dir).Text;
 
+    /// <summary>A metal pipe with flanged ends, horizontal (vertical when h > w).</summary>
+    public static string Pipe(int w, int h, string? fill = null) => Shape("pipe").Size(w, h).Add("fill", fill).Text;
+
     /// <summary>A wooden shelf plank (a drawn thing of the catalogue).</summary>
     public static string Shelf(int w, int h, string fill) => Shape("shelf").Size(w, h).Add("fill", fill).Text;
 

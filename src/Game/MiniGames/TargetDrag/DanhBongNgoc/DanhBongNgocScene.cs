@@ -77,25 +77,8 @@ public sealed class DanhBongNgocScene : LevelScene<DanhBongNgocScene>
         turn.mask = CircleMask(MaskDiameter);
         turn.jade = jade;
 
-        var fx = new GameObject("lightEffect");
-        fx.transform.SetParent(head.transform, false);
-        fx.transform.position = MachineRest + HeadFromGrip;
-        var sparkle = fx.AddComponent<ParticleSystem>();
-        var main = sparkle.main;
-        main.loop = false;
-        main.playOnAwake = false;
-        main.duration = 0.3f;
-        main.startLifetime = 0.5f;
-        main.startSpeed = new MinMaxCurve(0.8f, 1.6f);
-        main.startSize = new MinMaxCurve(0.08f, 0.16f);
-        main.startColor = new MinMaxGradient(new Color(1f, 1f, 1f, 1f), new Color(0.7f, 1f, 0.75f, 1f));
-        main.simulationSpace = ParticleSystemSimulationSpace.World;
-        var shape = sparkle.shape;
-        shape.shapeType = ParticleSystemShapeType.Circle;
-        shape.radius = HeadRadius * 0.8f;
-        var emission = sparkle.emission;
-        emission.rateOverTime = 40f;
-        sparkle.sortingOrder = 45;
+        var sparkle = SceneKit.Particles("lightEffect", MachineRest + HeadFromGrip, false, 0.3f, 0.5f, new MinMaxCurve(0.8f, 1.6f),
+            new MinMaxCurve(0.08f, 0.16f), new Color(1f, 1f, 1f, 1f), new Color(0.7f, 1f, 0.75f, 1f), HeadRadius * 0.8f, 40f, 45, head.transform);
 
         var handler = grip.AddComponent<DanhBongNgoc_Handler>();
         handler.turn = turn;

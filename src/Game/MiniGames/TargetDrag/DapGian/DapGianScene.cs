@@ -22,14 +22,10 @@ public sealed class DapGianScene : LevelScene<DapGianScene>
     public override void Build()
     {
         var manager = SceneKit.Open<DapGian_Manager>(Shapes.Background("#EFEBE9", "#D7CCC8", BackgroundPattern.Checks, "#FFFFFF45", 96));
-        manager.transform.position = new Vector3(0f, 0f, -1f);
         manager.slap = SceneKit.Clip("swat");
         manager.move = SceneKit.Clip("slide");
         manager.swatter = Resources.Load<GameObject>(SwatterTemplate);
-        var touch = manager.gameObject.AddComponent<BoxCollider2D>();
-        touch.size = new Vector2(5.625f, 8f);
-        touch.offset = new Vector2(0f, -0.2f);
-        touch.isTrigger = true;
+        VorTouchSurface.Add(manager);
 
         // Walls round the floor keep the cockroaches in view.
         Wall(new Vector3(Floor.xMin - 0.25f, Floor.center.y, 0f), new Vector2(0.5f, Floor.height + 1f));

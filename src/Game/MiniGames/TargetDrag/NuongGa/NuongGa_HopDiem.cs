@@ -1,0 +1,4 @@
+/// <summary>Marks the matchbox's striking side.</summary>
+public class NuongGa_HopDiem : MonoBehaviour
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>Marks the hammer's collider.</summary>
+public class PhaVoBucTuong_Hammer : MonoBehaviour
+{
+}
