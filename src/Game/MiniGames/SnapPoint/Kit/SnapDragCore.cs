@@ -126,13 +126,7 @@ public abstract class SnapDragCore<TDrag, TPoint, TManager> : MonoBehaviour
 
     /// <summary>The miss tilt's angle: a from [-20, -10], then b from [10, 20], then v from [0, 1], drawn in this
     /// order; a when v &lt; 0.5, else b.</summary>
-    public static float DrawMissAngle()
-    {
-        float a = Random.Range(-20f, -10f);
-        float b = Random.Range(10f, 20f);
-        float v = Random.value;
-        return v < 0.5f ? a : b;
-    }
+    public static float DrawMissAngle() => SnapSearch.MissAngle();
 
     public void DisableCollider()
     {

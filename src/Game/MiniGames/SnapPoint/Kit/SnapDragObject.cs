@@ -121,6 +121,32 @@ public abstract class SnapDragObject<TDrag, TPoint, TManager> : SnapDragCore<TDr
         PlayPick();
     }
 
+    /// <summary>
+    /// The press of the games whose body turns upright while held: the pick clip, the body's tweens killed, the body
+    /// freed (<see cref="SetDynamicRb"/>), <paramref name="freed"/> (what the game adds), order 100, off its point, the
+    /// grab offset. The collider stays on.
+    /// </summary>
+    protected void PressBodyUpright(Action? freed = null)
+    {
+        PlayPick();
+        if (_rb != null) _rb.DOKill();
+        SetDynamicRb();
+        freed?.Invoke();
+        SortingOrder = HeldOrder;
+        LeavePoint();
+        offset = transform.position - PointerWorld();
+    }
+
+    /// <summary>Body dynamic, velocity zero, its rotation tweened to 0 in 0.5 s and frozen when that ends.</summary>
+    public void SetDynamicRb()
+    {
+        if (_rb == null) return;
+        _rb.bodyType = RigidbodyType2D.Dynamic;
+        _rb.velocity = Vector2.zero;
+        var body = _rb;
+        body.DORotate(0f, 0.5f).OnComplete(() => body.freezeRotation = true);
+    }
+
     /// <summary>The pick sound: the manager's, unless the game's objects carry their own clips.</summary>
     protected virtual void PlayPick() => Ins.PlayPick();
 

@@ -1,4 +1,4 @@
-/// <summary>The pattern's snap search, for drag objects of the kits and for hand-written pieces alike.</summary>
+/// <summary>The pattern's snap search and miss tilt, for drag objects of the kits and for hand-written pieces alike.</summary>
 public static class SnapSearch
 {
     /// <summary>
@@ -23,5 +23,15 @@ public static class SnapSearch
             }
         }
         return index;
+    }
+
+    /// <summary>The miss tilt's angle: a from [-20, -10], then b from [10, 20], then v from [0, 1], drawn in this
+    /// order; a when v &lt; 0.5, else b.</summary>
+    public static float MissAngle()
+    {
+        float a = Random.Range(-20f, -10f);
+        float b = Random.Range(10f, 20f);
+        float v = Random.value;
+        return v < 0.5f ? a : b;
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Brevanollo.Engine.Tweening;
 
 /// <summary>
@@ -6,7 +5,7 @@ using Brevanollo.Engine.Tweening;
 /// keeps still; let go near a free place it locks there at whatever angle it had reached. A missed piece's body
 /// tilts and then spins freely under physics until it is pressed again.
 /// </summary>
-public class VeKhungHatDau_DragObject : SnapDragObject<VeKhungHatDau_DragObject, VeKhungHatDau_PointSnap, VeKhungHatDau_Manager>
+public class VeKhungHatDau_DragObject : SnapUprightBodyObject<VeKhungHatDau_DragObject, VeKhungHatDau_PointSnap, VeKhungHatDau_Manager>
 {
     private static readonly SnapVariation s_v = SnapVariation.GiftBox with
     {
@@ -24,56 +23,7 @@ public class VeKhungHatDau_DragObject : SnapDragObject<VeKhungHatDau_DragObject,
         DisableAllAtWin = false,
     };
 
-    /// <summary>The sprite's sorting order, taken on the piece's first frame.</summary>
-    public int initOrder;
-
     protected override SnapVariation Variation => s_v;
-
-    public SpriteRenderer? _spriteRenderer => spriteRenderer;
-
-    public Rigidbody2D? Rb => _rb;
-
-    /// <summary>The first frame takes the order only: no edges (the drag is unclamped), no tilt, no z change.</summary>
-    protected override IEnumerator Start()
-    {
-        initOrder = initOrderNum = SortingOrder;
-        yield break;
-    }
-
-    /// <summary>The press: the pick clip, the body's tweens killed, the body freed and turned upright, order 100,
-    /// off its place, the grab offset. The collider stays on.</summary>
-    public override void StartMouse()
-    {
-        if (isSnapped) return;
-        PlayPick();
-        if (_rb != null) _rb.DOKill();
-        SetDynamicRb();
-        SortingOrder = HeldOrder;
-        LeavePoint();
-        offset = transform.position - PointerWorld();
-    }
-
-    /// <summary>Runs while dragged.</summary>
-    public void DraggingUseRb() => FollowPointer();
-
-    protected override void OnMouseDrag() => DraggingUseRb();
-
-    public override void EndMouse()
-    {
-        if (isSnapped) return;
-        if (_rb != null) _rb.DOKill();
-        base.EndMouse();
-    }
-
-    /// <summary>Body dynamic, velocity zero, its rotation tweened to 0 in 0.5 s and frozen when that ends.</summary>
-    public void SetDynamicRb()
-    {
-        if (_rb == null) return;
-        _rb.bodyType = RigidbodyType2D.Dynamic;
-        _rb.velocity = Vector2.zero;
-        var body = _rb;
-        body.DORotate(0f, 0.5f).OnComplete(() => body.freezeRotation = true);
-    }
 
     /// <summary>Collider off and velocity zero; the body stays dynamic.</summary>
     public void SetStaticRb()
@@ -90,8 +40,6 @@ public class VeKhungHatDau_DragObject : SnapDragObject<VeKhungHatDau_DragObject,
         VibrationManager.Instance.PlayVibrationByType(VIBRATION_TYPE.SOFT);
     }
 
-    protected override void OnMissed() => SortingOrder = initOrder;
-
     /// <summary>True when the piece sits on any place of its list.</summary>
     public override bool IsCorrectPoint() => currentPointSnap != null;
 
@@ -100,15 +48,5 @@ public class VeKhungHatDau_DragObject : SnapDragObject<VeKhungHatDau_DragObject,
     {
         transform.DORotate(Vector3.zero, 0.5f);
         transform.DOMove(correctPos, 1f).OnComplete(EndMouse);
-    }
-
-    /// <summary>To the position and Euler angles of the first place of the list.</summary>
-    public override void MoveCorrectPosRotate() => MoveToCorrectPos();
-
-    /// <summary>Puts an unlocked piece at the pointer plus the grab offset.</summary>
-    public void Dragging_2()
-    {
-        if (isSnapped) return;
-        transform.position = PointerWorld() + offset;
     }
 }
