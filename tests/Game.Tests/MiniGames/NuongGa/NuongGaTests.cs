@@ -6,7 +6,14 @@ namespace Game.Tests.MiniGames.NuongGa;
 [Collection("Engine")]
 public sealed class NuongGaTests : IDisposable
 {
-    private readonly LevelFixture m_f = new(NuongGaScene.Name);
+    private readonly LevelFixture m_f;
+
+    public NuongGaTests()
+    {
+        // A match that merely passes the box may light by chance; a fixed stream keeps each case's luck the same.
+        Random.InitState(2);
+        m_f = new(NuongGaScene.Name);
+    }
 
     public void Dispose() => m_f.Dispose();
 
