@@ -12,14 +12,14 @@ public sealed class LamDepQuaQuytSolution : LevelSolution<LamDepQuaQuytScene>
         for (int i = 0; i < lots.Count; i++)
         {
             if (i == 1) driver.HintMoment(CurlPages.PeelCorner(lots[i]));
-            PeelPiece.Peel(driver, lots[i], 1f);
+            PeelPiece.Peel(driver, lots[i], 0.8f);
         }
     }
 
     public override void WrongMove(ILevelDriver driver)
     {
         var lots = Lots();
-        for (int i = 0; i < lots.Count - 1; i++) PeelPiece.Peel(driver, lots[i], 1f);
+        for (int i = 0; i < lots.Count - 1; i++) PeelPiece.Peel(driver, lots[i], 0.8f);
         PeelPiece.Peel(driver, lots[^1], 0.3f);
     }
 

@@ -12,14 +12,14 @@ public sealed class LotTemSolution : LevelSolution<LotTemScene>
         for (int i = 0; i < order.Count; i++)
         {
             if (i == 1) driver.HintMoment(CurlPages.PeelCorner(order[i]));
-            PeelPiece.Peel(driver, order[i], 1f);
+            PeelPiece.Peel(driver, order[i], 0.8f);
         }
     }
 
     public override void WrongMove(ILevelDriver driver)
     {
         var order = Order();
-        for (int i = 0; i < order.Count - 1; i++) PeelPiece.Peel(driver, order[i], 1f);
+        for (int i = 0; i < order.Count - 1; i++) PeelPiece.Peel(driver, order[i], 0.8f);
         PeelPiece.Peel(driver, order[^1], 0.3f);
     }
 
