@@ -100,4 +100,22 @@ public abstract class PeelPiece : Curt_CurlEffectController
         driver.Release();
         driver.Wait(share >= 0.5f ? 1.0 : 0.4);
     }
+
+    /// <summary>Solution: peels every piece in order, well past halfway; the hint is taken before the second
+    /// (with every piece gone the picture shows nothing of the task).</summary>
+    public static void PeelAll(ILevelDriver driver, IReadOnlyList<PeelPiece> pieces)
+    {
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            if (i == 1) driver.HintMoment(CurlPages.PeelCorner(pieces[i]));
+            Peel(driver, pieces[i], 0.8f);
+        }
+    }
+
+    /// <summary>Wrong move: peels every piece but the last, whose corner it lifts only a little, so it falls back.</summary>
+    public static void PeelAllButLastShort(ILevelDriver driver, IReadOnlyList<PeelPiece> pieces)
+    {
+        for (int i = 0; i < pieces.Count - 1; i++) Peel(driver, pieces[i], 0.8f);
+        Peel(driver, pieces[^1], 0.3f);
+    }
 }

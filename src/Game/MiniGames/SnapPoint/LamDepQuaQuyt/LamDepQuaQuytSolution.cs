@@ -6,22 +6,9 @@ using Brevanollo.Levels;
 /// </summary>
 public sealed class LamDepQuaQuytSolution : LevelSolution<LamDepQuaQuytScene>
 {
-    public override void Solve(ILevelDriver driver)
-    {
-        var lots = Lots();
-        for (int i = 0; i < lots.Count; i++)
-        {
-            if (i == 1) driver.HintMoment(CurlPages.PeelCorner(lots[i]));
-            PeelPiece.Peel(driver, lots[i], 0.8f);
-        }
-    }
+    public override void Solve(ILevelDriver driver) => PeelPiece.PeelAll(driver, Lots());
 
-    public override void WrongMove(ILevelDriver driver)
-    {
-        var lots = Lots();
-        for (int i = 0; i < lots.Count - 1; i++) PeelPiece.Peel(driver, lots[i], 0.8f);
-        PeelPiece.Peel(driver, lots[^1], 0.3f);
-    }
+    public override void WrongMove(ILevelDriver driver) => PeelPiece.PeelAllButLastShort(driver, Lots());
 
     internal static List<LamDepQuaQuyt_Lot> Lots() => Aim.ByName<LamDepQuaQuyt_Lot>();
 }

@@ -6,24 +6,10 @@ using Brevanollo.Levels;
 /// </summary>
 public sealed class LotTemSolution : LevelSolution<LotTemScene>
 {
-    public override void Solve(ILevelDriver driver)
-    {
-        var order = Order();
-        for (int i = 0; i < order.Count; i++)
-        {
-            if (i == 1) driver.HintMoment(CurlPages.PeelCorner(order[i]));
-            PeelPiece.Peel(driver, order[i], 0.8f);
-        }
-    }
+    public override void Solve(ILevelDriver driver) => PeelPiece.PeelAll(driver, Order());
 
-    public override void WrongMove(ILevelDriver driver)
-    {
-        var order = Order();
-        for (int i = 0; i < order.Count - 1; i++) PeelPiece.Peel(driver, order[i], 0.8f);
-        PeelPiece.Peel(driver, order[^1], 0.3f);
-    }
+    public override void WrongMove(ILevelDriver driver) => PeelPiece.PeelAllButLastShort(driver, Order());
 
-    /// <summary>Every sticker in peeling order, fruit by fruit, the pear last.</summary>
     internal static List<LotTem_Lot> Order()
     {
         var fruits = Aim.ByName<LotTem_Fruit>();
