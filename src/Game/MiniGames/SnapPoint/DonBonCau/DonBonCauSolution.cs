@@ -29,23 +29,7 @@ public sealed class DonBonCauSolution : LevelSolution<DonBonCauScene>
 
     /// <summary>Takes the brush and passes it into each stain and out sideways until it is gone.</summary>
     internal static void Scrub(ILevelDriver driver, IReadOnlyList<DonBonCau_Dirty> dirties)
-    {
-        var brush = Object.FindObjectOfType<DonBonCau_ChoiCo>();
-        driver.Press(At(brush.transform));
-        foreach (var dirty in dirties)
-        {
-            Vector3 on = At(dirty.transform);
-            Vector3 off = on + new Vector3(on.x < 0f ? -1.0f : 1.0f, 0f, 0f);
-            for (int i = 0; i < 12 && !dirty.IsRemove; i++)
-            {
-                driver.DragTo(on, 6);
-                driver.DragTo(off, 6);
-            }
-        }
-        driver.DragTo(DonBonCauScene.BrushAt, 12);
-        driver.Release();
-        driver.Wait(0.3);
-    }
+        => WipeSolutions.Scrub(driver, At(Object.FindObjectOfType<DonBonCau_ChoiCo>().transform), dirties, 1.0f, DonBonCauScene.BrushAt);
 
     /// <summary>Presses the bottle, holds it over the bowl for 3.4 s, lets go and waits for the sparkles.</summary>
     internal static void Spray(ILevelDriver driver)

@@ -48,7 +48,7 @@ public sealed class LaQuanAoScene : LevelScene<LaQuanAoScene>
     {
         var shirt = SceneKit.SpriteObject("Shirt0" + level, "tshirt", at, 3.4f, 10 + level * 5);
         shirt.GetComponent<SpriteRenderer>().color = tint;
-        // The shirt slides, so its wrinkles ride on a kinematic body of their own.
+        // The shirt slides as one kinematic body with its wrinkles.
         shirt.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         dirties = new LaQuanAo_Dirty[Wrinkles.Length];
         for (int i = 0; i < Wrinkles.Length; i++)

@@ -33,21 +33,5 @@ public sealed class LaQuanAoSolution : LevelSolution<LaQuanAoScene>
 
     /// <summary>Takes the iron and passes it into each wrinkle and out sideways until it is gone, then puts it back.</summary>
     internal static void Iron(ILevelDriver driver, IReadOnlyList<LaQuanAo_Dirty> dirties)
-    {
-        var iron = Object.FindObjectOfType<LaQuanAo_BanLa>();
-        driver.Press(At(iron.transform));
-        foreach (var dirty in dirties)
-        {
-            Vector3 on = At(dirty.transform);
-            Vector3 off = on + new Vector3(on.x < 0f ? -1.5f : 1.5f, 0f, 0f);
-            for (int i = 0; i < 8 && !dirty.IsRemove; i++)
-            {
-                driver.DragTo(on, 6);
-                driver.DragTo(off, 6);
-            }
-        }
-        driver.DragTo(LaQuanAoScene.IronAt, 12);
-        driver.Release();
-        driver.Wait(0.3);
-    }
+        => WipeSolutions.Scrub(driver, At(Object.FindObjectOfType<LaQuanAo_BanLa>().transform), dirties, 1.5f, LaQuanAoScene.IronAt);
 }
