@@ -5,7 +5,8 @@ using Brevanollo.Levels;
 
 // Plays every level (or one) headless with a seeded stream of random pointer input and prints one line a
 // level and a summary: exceptions logged, frames over a second, wins raised twice in one play, wins by random
-// input, and whether the solution still wins after a Restart. Levels run in --jobs processes at once (the
+// input, and whether the solution still wins after a Restart (exceptions and a failing solution make a level
+// not clean). Levels run in --jobs processes at once (the
 // engine holds one world a process). Exit code 1 when any level is not clean.
 // Usage: RandomPlay [--events N] [--seed S] [--level ID] [--jobs N] [--show N]
 const string Usage = "usage: RandomPlay [--events N] [--seed S] [--level ID] [--jobs N] [--show N]";

@@ -22,9 +22,10 @@ public sealed record RandomPlayResult(
     /// <summary>Random input won the level at least once.</summary>
     public bool WonByRandom => RandomWins > 0;
 
-    /// <summary>No exception, no win raised twice in one play, and the solution still wins. Frames over a second
-    /// are reported, not held against the level: on a shared machine they measure the machine.</summary>
-    public bool Clean => ExceptionsLogged == 0 && RepeatedWins == 0 && SolutionWinsAfterRestart && Failure is null;
+    /// <summary>No exception and the solution still wins. Wins raised twice in one play are reported, not held
+    /// against the level (some levels raise a late second win by design, which the shell ignores); nor are frames
+    /// over a second: on a shared machine they measure the machine.</summary>
+    public bool Clean => ExceptionsLogged == 0 && SolutionWinsAfterRestart && Failure is null;
 }
 
 /// <summary>
