@@ -20,6 +20,8 @@ public class GhepGiayTests
     [Fact]
     public void APressTurnsTheScrapUprightOverHalfASecondWithItsColliderOnAndThePickAtHalfVolume()
     {
+        // The scraps start at random tilts, which may be none; a fixed stream tilts the first one.
+        Random.InitState(126);
         using var f = new LevelFixture(GhepGiayScene.Name);
         SoundManager.Instance.StopSound(SoundManager.SoundName.BGM1);
         var scrap = Scrap(0);
