@@ -35,7 +35,11 @@ public static class PointerTurn
     /// <summary>Turns the piece about z towards the target angle by a normalised blend of frame time times <paramref name="rate"/>.</summary>
     public static void BlendTowards(Transform piece, float targetAngle, float rate)
     {
-        Quaternion target = Quaternion.AngleAxis(targetAngle, Vector3.forward);
-        piece.rotation = Quaternion.Lerp(piece.rotation, target, Mathf.Clamp01(Time.deltaTime * rate));
+        piece.rotation = Blend(piece.rotation, targetAngle, rate);
     }
+
+    /// <summary>The blend of <paramref name="current"/> towards the target angle by frame time times <paramref name="rate"/>,
+    /// for a body turned through its move-rotation.</summary>
+    public static Quaternion Blend(Quaternion current, float targetAngle, float rate)
+        => Quaternion.Lerp(current, Quaternion.AngleAxis(targetAngle, Vector3.forward), Mathf.Clamp01(Time.deltaTime * rate));
 }
