@@ -28,7 +28,7 @@ public sealed class LauDonMatBanScene : LevelScene<LauDonMatBanScene>
     internal static readonly (string Name, string Art, Vector2 At, float Size) Cup = ("Trash_Cup", "cup_with_straw", new(-1.3f, -0.9f), 1.1f);
 
     /// <summary>Side of a stain, world units.</summary>
-    internal const float StainSize = 0.6f;
+    internal const float StainSize = 0.78f;
 
     internal static readonly Vector2[] UnderMatStains = { new(1.6f, -2.3f), new(1.1f, -2.45f) };
     internal static readonly Vector2[] NewspaperStains = { new(-1.45f, 2.6f), new(-0.45f, 1.75f) };
@@ -40,7 +40,7 @@ public sealed class LauDonMatBanScene : LevelScene<LauDonMatBanScene>
     public override void Build()
     {
         var camera = SceneKit.Open(Shapes.Background("#EFEBE9", "#D7CCC8", BackgroundPattern.Stripes, "#FFFFFF44", 30));
-        SceneKit.SpriteObject("Table", Shapes.TableTop(540, 700, "#A1887F"), new Vector3(0f, 0.3f, 2f), 7.0f, -40);
+        SceneKit.SpriteObject("Table", Shapes.TableTop(540, 700, "#D7B48A"), new Vector3(0f, 0.3f, 2f), 7.0f, -40);
         var manager = new GameObject(nameof(LauDonMatBan_Manager)).AddComponent<LauDonMatBan_Manager>();
         manager.clipLau = SceneKit.Clip("scrape");
         manager.clipToTrash = SceneKit.Clip("drop");
@@ -49,16 +49,16 @@ public sealed class LauDonMatBanScene : LevelScene<LauDonMatBanScene>
         // drawn in the order made: what lies beneath first
         var canvas = SceneKit.WorldCanvas("TableCanvas", camera, 10);
         var stains = new List<LauDonMatBan_VetBan>();
-        var under = Stains(canvas, "Stain_UnderMat", UnderMatStains, "#6D4C41", 40, false, stains);
+        var under = Stains(canvas, "Stain_UnderMat", UnderMatStains, "#4E342E", 40, false, stains);
         var tham = Mat(canvas, under);
-        var matStain = Stains(canvas, "Stain_Mat", new[] { MatStain }, "#8D6E63", 50, true, stains)[0];
+        var matStain = Stains(canvas, "Stain_Mat", new[] { MatStain }, "#5D4037", 50, true, stains)[0];
         var cup = Litter(canvas, Cup);
         var newspaper = Litter(canvas, Newspaper);
         newspaper.topVetBanArray = Stains(canvas, "Stain_Newspaper", NewspaperStains, "#5D4037", 60, false, stains);
         var banana = Litter(canvas, Banana);
         banana.topVetBanArray = Stains(canvas, "Stain_Banana", new[] { BananaStain }, "#6D4C41", 70, true, stains);
         banana.bottomTrashObjectArray = newspaper;
-        Stains(canvas, "Stain_Table", TableStains, "#795548", 80, true, stains);
+        Stains(canvas, "Stain_Table", TableStains, "#4E342E", 80, true, stains);
         tham.topTrash = cup;
         tham.topVetBan = matStain;
 
@@ -99,7 +99,7 @@ public sealed class LauDonMatBanScene : LevelScene<LauDonMatBanScene>
         var made = new LauDonMatBan_VetBan[at.Length];
         for (int i = 0; i < at.Length; i++)
         {
-            var image = SceneKit.UiImage($"{name}_{i + 1}", canvas.transform, Shapes.Dirt(160, 160, color, n: 6, seed: seed + i),
+            var image = SceneKit.UiImage($"{name}_{i + 1}", canvas.transform, Shapes.Dirt(160, 160, color, n: 9, seed: seed + i),
                 at[i], Px(new Vector2(StainSize, StainSize)));
             image.gameObject.layer = 2;
             var stain = image.gameObject.AddComponent<LauDonMatBan_VetBan>();
