@@ -11,6 +11,8 @@ using Brevanollo.Levels;
 [LevelScene("LauDonMatBan", 171)]
 public sealed class LauDonMatBanScene : LevelScene<LauDonMatBanScene>
 {
+    private const string TableWood = "#D7B48A";
+
     /// <summary>Canvas units (reference pixels) of the mat's page; whole numbers keep its corner points exact.</summary>
     internal static readonly Vector2 MatPage = new(880f, 560f);
 
@@ -40,7 +42,7 @@ public sealed class LauDonMatBanScene : LevelScene<LauDonMatBanScene>
     public override void Build()
     {
         var camera = SceneKit.Open(Shapes.Background("#EFEBE9", "#D7CCC8", BackgroundPattern.Stripes, "#FFFFFF44", 30));
-        SceneKit.SpriteObject("Table", Shapes.TableTop(540, 700, "#D7B48A"), new Vector3(0f, 0.3f, 2f), 7.0f, -40);
+        SceneKit.SpriteObject("Table", Shapes.TableTop(540, 700, TableWood), new Vector3(0f, 0.3f, 2f), 7.0f, -40);
         var manager = new GameObject(nameof(LauDonMatBan_Manager)).AddComponent<LauDonMatBan_Manager>();
         manager.clipLau = SceneKit.Clip("scrape");
         manager.clipToTrash = SceneKit.Clip("drop");
@@ -138,18 +140,9 @@ public sealed class LauDonMatBanScene : LevelScene<LauDonMatBanScene>
         tham.bottomVetBanArray = under;
         root.gameObject.AddComponent<BoxCollider2D>().size = MatPage;
 
-        // the corner folded over a little: a right triangle on the face, its right angle towards the middle
-        float a = 110f;
-        var ear = new GameObject("FoldedCorner", typeof(RectTransform));
-        var earRect = (RectTransform)ear.transform;
-        earRect.SetParent(tham.Left!.transform, false);
-        earRect.anchorMin = earRect.anchorMax = new Vector2(1f, 0f);
-        earRect.sizeDelta = new Vector2(a * 1.4142f, a / 1.4142f);
-        earRect.anchoredPosition = new Vector2(-0.75f * a, 0.75f * a);
-        earRect.localEulerAngles = new Vector3(0f, 0f, 45f);
-        var earImage = ear.AddComponent<Image>();
-        earImage.sprite = SceneKit.UiSprite(Shapes.Triangle(200, 100, "#EFE3CF"), earRect.sizeDelta);
-        earImage.raycastTarget = false;
+        // the corner turned over a little: the wood it bares and the folded flap, two right triangles on the face
+        CornerMark(tham.Left!, "BaredCorner", Shapes.Triangle(200, 100, TableWood), 0.25f, 225f);
+        CornerMark(tham.Left!, "FoldedCorner", Shapes.Triangle(200, 100, "#EFE3CF"), 0.75f, 45f);
 
         Vector2 half = MatPage / 2f;
         Vector2 spot = MatAt + (new Vector2(half.x, -half.y) + new Vector2(-HotSpotSide / 2f, HotSpotSide / 2f)) / SceneKit.ScreenPixelsPerUnit();
@@ -158,6 +151,23 @@ public sealed class LauDonMatBanScene : LevelScene<LauDonMatBanScene>
         CurlPage.BindHotSpot(hotSpot.gameObject, tham);
         tham.rightHotPot = hotSpot.gameObject;
         return tham;
+    }
+
+    /// <summary>A right triangle whose long side runs across the face's bottom-right corner, <paramref name="inward"/>
+    /// of the mark's size from the corner, turned by <paramref name="angle"/> (45: its right angle towards the middle).</summary>
+    private static void CornerMark(Image face, string name, string art, float inward, float angle)
+    {
+        const float a = 110f;
+        var mark = new GameObject(name, typeof(RectTransform));
+        var rect = (RectTransform)mark.transform;
+        rect.SetParent(face.transform, false);
+        rect.anchorMin = rect.anchorMax = new Vector2(1f, 0f);
+        rect.sizeDelta = new Vector2(a * 1.4142f, a / 1.4142f);
+        rect.anchoredPosition = new Vector2(-inward * a, inward * a);
+        rect.localEulerAngles = new Vector3(0f, 0f, angle);
+        var image = mark.AddComponent<Image>();
+        image.sprite = SceneKit.UiSprite(art, rect.sizeDelta);
+        image.raycastTarget = false;
     }
 
     private static string MatArt(string cloth, string checks)

@@ -65,9 +65,5 @@ public class LauDonMatBan_TrashObject : ToolDrag
     }
 
     /// <summary>Authoring tool: a 2D box collider of the object's rect size.</summary>
-    public void AddBoxCollider()
-    {
-        if (GetComponent<BoxCollider2D>() == null) gameObject.AddComponent<BoxCollider2D>();
-        SceneKit.FitBoxToSize(this);
-    }
+    public void AddBoxCollider() => SceneKit.FitBoxToSize(GetComponent<BoxCollider2D>() ?? gameObject.AddComponent<BoxCollider2D>());
 }
