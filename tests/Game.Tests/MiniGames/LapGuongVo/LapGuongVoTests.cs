@@ -54,4 +54,32 @@ public class LapGuongVoTests
         Assert.True(f.Driver.WaitUntil(() => f.Wins == 1, 3));
         Assert.Equal(1, PlayerPrefs.GetInt("LevelPlay_" + LapGuongVoScene.Name, 0));
     }
+
+    [Fact]
+    public void TheBackingLightsExactlyThePixelsWithinTheCrackWidthOfAShardEdge()
+    {
+        using var f = new LevelFixture(LapGuongVoScene.Name);
+        var texture = GameObject.Find("Backing")!.GetComponent<SpriteRenderer>()!.sprite!.texture!;
+        var pixels = texture.GetPixels32();
+        var shards = LapGuongVoScene.ShardPolygons();
+        float ppu = LapGuongVoScene.PixelsPerUnit;
+        var size = LapGuongVoScene.GlassSize;
+        int lit = 0;
+        for (int y = 0; y < texture.height; y++)
+            for (int x = 0; x < texture.width; x++)
+            {
+                var p = new Vector2((x + 0.5f) / ppu - size.x / 2f, (y + 0.5f) / ppu - size.y / 2f);
+                bool crack = shards.Any(s => s.Select((a, i) => Distance(a, s[(i + 1) % s.Length], p)).Min() < 0.018f);
+                if (crack) lit++;
+                Assert.Equal(crack ? new Color32(190, 205, 220, 255) : new Color32(60, 72, 92, 255), pixels[y * texture.width + x]);
+            }
+        Assert.True(lit > 500, "the cracks are drawn");
+    }
+
+    private static float Distance(Vector2 a, Vector2 b, Vector2 p)
+    {
+        Vector2 ab = b - a;
+        float t = Mathf.Clamp01(Vector2.Dot(p - a, ab) / ab.sqrMagnitude);
+        return (a + ab * t - p).magnitude;
+    }
 }

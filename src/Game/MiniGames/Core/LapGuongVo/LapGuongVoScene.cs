@@ -7,7 +7,7 @@ public sealed class LapGuongVoScene : LevelScene<LapGuongVoScene>
 {
     internal const float SnapDistance = 0.5f;
     internal const float Depth = SceneKit.PieceDepth;
-    private const int PixelsPerUnit = 100;
+    internal const int PixelsPerUnit = 100;
 
     /// <summary>The glass: centre and size in world units.</summary>
     internal static readonly Vector2 GlassCentre = new(0f, 1.55f);
@@ -131,14 +131,15 @@ public sealed class LapGuongVoScene : LevelScene<LapGuongVoScene>
     private static float EdgeDistance(Vector2[] polygon, Vector2 p)
     {
         float best = float.MaxValue;
-        for (int i = 0; i < polygon.Length; i++)
-        {
-            Vector2 a = polygon[i], b = polygon[(i + 1) % polygon.Length];
-            Vector2 ab = b - a;
-            float t = Mathf.Clamp01(Vector2.Dot(p - a, ab) / ab.sqrMagnitude);
-            best = MathF.Min(best, (a + ab * t - p).magnitude);
-        }
+        for (int i = 0; i < polygon.Length; i++) best = MathF.Min(best, SegmentDistance(polygon[i], polygon[(i + 1) % polygon.Length], p));
         return best;
+    }
+
+    private static float SegmentDistance(Vector2 a, Vector2 b, Vector2 p)
+    {
+        Vector2 ab = b - a;
+        float t = Mathf.Clamp01(Vector2.Dot(p - a, ab) / ab.sqrMagnitude);
+        return (a + ab * t - p).magnitude;
     }
 
     /// <summary>The glass colour at a point of the glass: a cool gradient with two diagonal gleams.</summary>
@@ -177,12 +178,21 @@ public sealed class LapGuongVoScene : LevelScene<LapGuongVoScene>
         int w = (int)(GlassSize.x * PixelsPerUnit), h = (int)(GlassSize.y * PixelsPerUnit);
         var texture = new Texture2D(w, h) { name = "mirror_backing" };
         var pixels = new Color32[w * h];
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
+        Array.Fill(pixels, new Color32(60, 72, 92, 255));
+        // each crack lights the pixels within its width, looked for only around the crack
+        const float width = 0.018f;
+        Vector2 Centre(int x, int y) => new((x + 0.5f) / PixelsPerUnit - GlassSize.x / 2f, (y + 0.5f) / PixelsPerUnit - GlassSize.y / 2f);
+        int Column(float u) => (int)MathF.Floor((u + GlassSize.x / 2f) * PixelsPerUnit - 0.5f);
+        int Row(float v) => (int)MathF.Floor((v + GlassSize.y / 2f) * PixelsPerUnit - 0.5f);
+        foreach (var shard in shards)
+            for (int i = 0; i < shard.Length; i++)
             {
-                var p = new Vector2((x + 0.5f) / PixelsPerUnit - GlassSize.x / 2f, (y + 0.5f) / PixelsPerUnit - GlassSize.y / 2f);
-                bool crack = shards.Any(s => EdgeDistance(s, p) < 0.018f);
-                pixels[y * w + x] = crack ? new Color32(190, 205, 220, 255) : new Color32(60, 72, 92, 255);
+                Vector2 a = shard[i], b = shard[(i + 1) % shard.Length];
+                int x0 = Math.Max(0, Column(MathF.Min(a.x, b.x) - width)), x1 = Math.Min(w - 1, Column(MathF.Max(a.x, b.x) + width) + 1);
+                int y0 = Math.Max(0, Row(MathF.Min(a.y, b.y) - width)), y1 = Math.Min(h - 1, Row(MathF.Max(a.y, b.y) + width) + 1);
+                for (int y = y0; y <= y1; y++)
+                    for (int x = x0; x <= x1; x++)
+                        if (SegmentDistance(a, b, Centre(x, y)) < width) pixels[y * w + x] = new Color32(190, 205, 220, 255);
             }
         texture.SetPixels32(pixels);
         texture.Apply();
