@@ -219,4 +219,26 @@ public class Minigame04Tests
         var e = Assert.Throws<InvalidOperationException>(() => Minigame04Scene.CheckRoom(columns, columns.Sum(c => c.count) + 1));
         Assert.Contains("16", e.Message);
     }
+
+    // A move the pointer could not make (a popup over the board) is planned again from the columns as they lie:
+    // the solution neither throws nor wins under the cover, and wins once it is gone.
+    [Fact]
+    public void TheSolutionPlansEachMoveFromTheColumnsAsTheyLie()
+    {
+        using var f = new LevelFixture(Minigame04Scene.Name);
+        var cover = ShellUi.Canvas("Cover", 90);
+        var dim = ShellUi.Stretch(cover.transform, "Dim").gameObject.AddComponent<Brevanollo.Engine.UI.Image>();
+        dim.color = new Color(0f, 0f, 0f, 0.5f);
+        var before = Kinds();
+        new Minigame04Solution().Solve(f.Driver);
+        Assert.Equal(0, f.Wins);
+        Assert.Equal(before, Kinds());
+
+        Object.Destroy(cover);
+        f.Driver.Wait(0.1);
+        Move(f, Columns().FindIndex(c => c.ListChildren.Count > 0), Columns().FindIndex(c => c.ListChildren.Count < c.count));
+        new Minigame04Solution().Solve(f.Driver);
+        f.Driver.WaitUntil(() => f.Wins > 0, 5);
+        Assert.Equal(1, f.Wins);
+    }
 }

@@ -125,9 +125,15 @@ public static class RandomPlay
         if (menu.HintPanel.IsShowed) menu.HintPanel.ResetToInit();
         host.RunSeconds(1);
         session.ExpectStart();
-        if (!menu.activeMenu) TapButton(host, menu.btnMenu);
-        host.RunSeconds(0.6);
-        TapButton(host, menu.btnReset);
+        // a win the random input made leaves the win popup over the level: its own Restart button, as a
+        // player's; else the in-game menu's
+        if (UpButtons().FirstOrDefault(b => b.name == "btnRestart") is { } again) TapButton(host, again);
+        else
+        {
+            if (!menu.activeMenu) TapButton(host, menu.btnMenu);
+            host.RunSeconds(0.6);
+            TapButton(host, menu.btnReset);
+        }
         if (!session.WaitForStart(host))
         {
             // a popup of the random input still covers the menu: the Restart button's own handler
