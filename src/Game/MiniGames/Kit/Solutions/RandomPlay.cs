@@ -150,6 +150,15 @@ public static class RandomPlay
         return $"the solution did not win after a Restart (scene {SceneManager.GetActiveScene().name}, time scale {Time.timeScale}, buttons up: {string.Join(" ", up)})";
     }
 
+    /// <summary>Whether a press on the button reaches it (no popup or dim layer over it).</summary>
+    private static bool Reachable(Button? button)
+    {
+        if (button == null || !button.isActiveAndEnabled) return false;
+        Vector3 at = button.transform.position;
+        var hit = Brevanollo.Engine.UI.UIRaycaster.Raycast(new Vector2(at.x, at.y)).gameObject;
+        return hit != null && hit.transform.IsChildOf(button.transform);
+    }
+
     /// <summary>Runs frames until no rewarded video shows (a player cannot leave one); true when one showed.</summary>
     private static bool WaitForVideo(HeadlessHost host)
     {
@@ -339,15 +348,15 @@ public static class RandomPlay
         /// <summary>Presses and drags, then leaves by Home or Restart while the button is still held.</summary>
         private void LeaveMidDrag()
         {
-            // no player reaches the menu through a rewarded video
-            if (Object.FindObjectsOfType<RewardedVideoOverlay>().Any(o => o.IsShowing))
+            // a player leaves only by a menu a press can reach: not through a rewarded video or a popup over it
+            var menu = UIManager.Instance.pfb_MenuGameplay;
+            if (Object.FindObjectsOfType<RewardedVideoOverlay>().Any(o => o.IsShowing) || !Reachable(menu.btnMenu))
             {
                 Tap();
                 return;
             }
             m_host.PressScreen(OnScreen());
             m_host.DragToScreen(OnScreen(), m_rng.Next(2, 20));
-            var menu = UIManager.Instance.pfb_MenuGameplay;
             if (m_rng.Next(2) == 0) menu.OnClickHome();
             else menu.OnResetClick();
             m_host.DragToScreen(OnScreen(), m_rng.Next(2, 20));
