@@ -3,7 +3,8 @@ using Brevanollo.Levels;
 
 namespace Game.Tests.Levels;
 
-/// <summary>Levels past the unlock cap are reached through the win popup's Next, one after another in id order.</summary>
+/// <summary>Levels past the unlock cap are reached through the win popup's Next and the menu's Skip, one after
+/// another in id order.</summary>
 [Collection("Engine")]
 public sealed class LevelReachTests : IDisposable
 {
@@ -14,6 +15,8 @@ public sealed class LevelReachTests : IDisposable
     public LevelReachTests()
     {
         Directory.CreateDirectory(m_data);
+        // rewarded videos answer on the game's thread, so a Skip can be watched to its end
+        File.WriteAllText(Path.Combine(m_data, "ads.json"), "{ \"eventsOnWorkerThread\": false }");
         m_host = new HeadlessHost(new HostOptions { ConsoleLog = false, DataFolder = m_data });
         Assert.True(m_host.LoadScene(StartupScene.Name));
         EventHandler.RegisterEvent(EventID.m_start_game, OnStart);
@@ -64,6 +67,29 @@ public sealed class LevelReachTests : IDisposable
         WinAndPressNext();
         Assert.True(m_host.RunUntil(() => m_started != null, 10), $"Next from {last} opened nothing");
         Assert.Contains(table, l => l.SceneReference == m_started);
+        Assert.Equal(Constant.LevelMax, Facade.Instance.PlayerData.LevelMaxUnlocked);
+    }
+
+    [Fact]
+    public void SkipFromTheCapOpensTheNextLevelAndLeavesTheCapAlone()
+    {
+        var table = Facade.Instance.ConfigController.LevelConfig.ListLevelData;
+        var cap = table.Single(l => l.LevelId == Constant.LevelMax);
+        var after = table.Single(l => l.LevelId == Constant.LevelMax + 1);
+        Facade.Instance.PlayerData.LevelMaxUnlocked = Constant.LevelMax;
+        GameManager.Instance.LevelManager.LoadScene(cap.LevelId, null);
+        Assert.True(WaitForLevel(cap.SceneReference));
+        Assert.True(m_host.RunUntil(() => AdsManager.Instance.IsRewardReady(), 5), "no video to watch");
+        m_started = null;
+        var menu = UIManager.Instance.pfb_MenuGameplay;
+        foreach (var button in new[] { menu.btnMenu!, menu.btnSkip! })
+        {
+            Vector3 at = button.transform.position;
+            m_host.TapScreen(new Vector2(at.x, at.y));
+            m_host.RunSeconds(0.6);
+        }
+        Assert.True(m_host.RunUntil(() => m_started == after.SceneReference, 20), $"Skip from {cap.LevelId} did not open {after.LevelId}");
+        Assert.Equal(after.LevelId, Facade.Instance.PlayerData.CurrentLevel);
         Assert.Equal(Constant.LevelMax, Facade.Instance.PlayerData.LevelMaxUnlocked);
     }
 }
