@@ -114,7 +114,9 @@ public class LatChaiTests
         using var f = new LevelFixture(LatChaiScene.Name);
         var bottle = Bottle();
         FlipAndLand(f);
-        // Held at the angle to look at until the check.
+        // Held at the angle to look at until the check, once the turn is over (its last step included).
+        Assert.True(f.Driver.WaitUntil(() => !DOTween.IsTweening(bottle._rb!), 2));
+        f.Host.RunFrames(2);
         bottle._rb!.bodyType = RigidbodyType2D.Kinematic;
         bottle._rb.velocity = Vector2.zero;
         bottle._rb.angularVelocity = 0f;
@@ -184,7 +186,7 @@ public class LatChaiTests
         bottle.transform.position = bottle.initPos + new Vector3(0f, 2f, 0f);
         body.velocity = Vector2.zero;
         f.Host.RunFrames(2);
-        bottle.transform.position = new Vector3(bottle.initPos.x, LatChaiScene.GroundTop + 0.95f, 0f);
+        bottle.transform.position = new Vector3(bottle.initPos.x, LatChaiScene.GroundTop + LatChaiScene.BottleHeight / 2f - 0.01f, 0f);
         body.velocity = new Vector2(0f, 8f);
         f.Host.RunFrames(2);
         Assert.True(body.velocity.y > LatChai_Bottel.LandingSpeed);

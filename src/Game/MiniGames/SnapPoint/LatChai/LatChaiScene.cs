@@ -9,9 +9,15 @@ using Brevanollo.Levels;
 public sealed class LatChaiScene : LevelScene<LatChaiScene>
 {
     internal const float GroundTop = -2.4f;
-    internal const float BottleWidth = 0.9f;
-    internal const float BottleHeight = 2.1f;
-    internal static readonly Vector3 BottleStart = new(-1.2f, GroundTop + BottleHeight / 2f, 0f);
+    internal const float BottleWidth = 0.8f;
+    internal const float BottleHeight = 1.9f;
+    /// <summary>The gap the physics keeps between two resting boxes (their skins less the allowed overlap).</summary>
+    internal const float RestGap = 0.015f;
+    /// <summary>The bottle's start: resting on the table, so it does not settle (and lift off) when the scene starts.</summary>
+    internal static readonly Vector3 BottleStart = new(-1.1f, GroundTop + BottleHeight / 2f + RestGap, 0f);
+
+    /// <summary>The bottle's linear damping: it keeps the throw of a fast turn within the screen's width.</summary>
+    internal const float AirDrag = 1.5f;
 
     public override void Build()
     {
@@ -31,18 +37,21 @@ public sealed class LatChaiScene : LevelScene<LatChaiScene>
         var bottle = new GameObject("Bottel");
         bottle.transform.position = BottleStart;
         Transform t = bottle.transform;
-        SceneKit.SpriteObject("Body", Shapes.RoundBox(80, 160, "#81D4FA", r: 26, fill2: "#29B6F6", stroke: "#0288D1", sw: 5),
-            BottleStart + new Vector3(0f, -0.3f, 0f), 1.6f, 10, t);
-        SceneKit.SpriteObject("Neck", Shapes.RoundBox(40, 52, "#B3E5FC", r: 12, fill2: "#81D4FA", stroke: "#0288D1", sw: 4),
-            BottleStart + new Vector3(0f, 0.66f, 0f), 0.52f, 9, t);
-        SceneKit.SpriteObject("Cap", Shapes.RoundBox(46, 24, "#E53935", r: 6, fill2: "#B71C1C"),
-            BottleStart + new Vector3(0f, 0.98f, 0f), 0.46f, 11, t);
-        SceneKit.SpriteObject("Label", Shapes.RoundBox(84, 44, "#FFFFFF", r: 4, stroke: "#4FC3F7", sw: 4),
-            BottleStart + new Vector3(0f, -0.35f, 0f), 0.82f, 12, t);
+        // The picture fills the collider: body, neck and cap from the bottom up, the label across the body.
+        float top = BottleHeight / 2f;
+        SceneKit.SpriteObject("Body", Shapes.RoundBox(80, 136, "#81D4FA", r: 24, fill2: "#29B6F6", stroke: "#0288D1", sw: 5),
+            BottleStart + new Vector3(0f, -top + 0.68f, 0f), 1.36f, 10, t);
+        SceneKit.SpriteObject("Neck", Shapes.RoundBox(40, 44, "#B3E5FC", r: 12, fill2: "#81D4FA", stroke: "#0288D1", sw: 4),
+            BottleStart + new Vector3(0f, top - 0.37f, 0f), 0.44f, 9, t);
+        SceneKit.SpriteObject("Cap", Shapes.RoundBox(46, 22, "#E53935", r: 6, fill2: "#B71C1C"),
+            BottleStart + new Vector3(0f, top - 0.11f, 0f), 0.46f, 11, t);
+        SceneKit.SpriteObject("Label", Shapes.RoundBox(84, 40, "#FFFFFF", r: 4, stroke: "#4FC3F7", sw: 4),
+            BottleStart + new Vector3(0f, -top + 0.62f, 0f), 0.82f, 12, t);
         var box = bottle.AddComponent<BoxCollider2D>();
         box.size = new Vector2(BottleWidth, BottleHeight);
         var body = bottle.AddComponent<Rigidbody2D>();
         body.bodyType = RigidbodyType2D.Dynamic;
+        body.drag = AirDrag;
 
         var bottel = bottle.AddComponent<LatChai_Bottel>();
         bottel.shadowGO1 = shadow;
