@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
@@ -149,6 +150,12 @@ public static class ImageConversion
             int line = row * (stride + 1) + 1;
             int src = line;
             int dst = (height - 1 - row) * width;
+            if (colorType == 6 && bitDepth == 8)
+            {
+                // RGBA rows are the pixels' own bytes
+                MemoryMarshal.Cast<byte, Color32>(raw.AsSpan(line, width * 4)).CopyTo(pixels.AsSpan(dst, width));
+                continue;
+            }
             for (int x = 0; x < width; x++, src += channels)
             {
                 if (bitDepth < 8)
@@ -183,27 +190,35 @@ public static class ImageConversion
 
     private static void Unfilter(byte[] raw, int height, int stride, int bpp)
     {
+        // the row above the first is all zeros
+        var zeros = new byte[stride];
         for (int row = 0; row < height; row++)
         {
             int start = row * (stride + 1);
             int filter = raw[start];
-            int line = start + 1;
-            int prev = line - (stride + 1);
-            for (int i = 0; i < stride; i++)
+            var cur = raw.AsSpan(start + 1, stride);
+            ReadOnlySpan<byte> up = row > 0 ? raw.AsSpan(start - stride, stride) : zeros;
+            int head = Math.Min(bpp, stride);
+            switch (filter)
             {
-                int left = i >= bpp ? raw[line + i - bpp] : 0;
-                int up = row > 0 ? raw[prev + i] : 0;
-                int upLeft = row > 0 && i >= bpp ? raw[prev + i - bpp] : 0;
-                int add = filter switch
-                {
-                    0 => 0,
-                    1 => left,
-                    2 => up,
-                    3 => (left + up) / 2,
-                    4 => Paeth(left, up, upLeft),
-                    _ => throw new InvalidDataException("unknown PNG filter"),
-                };
-                raw[line + i] = (byte)(raw[line + i] + add);
+                case 0:
+                    break;
+                case 1:
+                    for (int i = bpp; i < stride; i++) cur[i] += cur[i - bpp];
+                    break;
+                case 2:
+                    for (int i = 0; i < stride; i++) cur[i] += up[i];
+                    break;
+                case 3:
+                    for (int i = 0; i < head; i++) cur[i] += (byte)(up[i] / 2);
+                    for (int i = bpp; i < stride; i++) cur[i] += (byte)((cur[i - bpp] + up[i]) / 2);
+                    break;
+                case 4:
+                    for (int i = 0; i < head; i++) cur[i] += up[i];
+                    for (int i = bpp; i < stride; i++) cur[i] += (byte)Paeth(cur[i - bpp], up[i], up[i - bpp]);
+                    break;
+                default:
+                    throw new InvalidDataException("unknown PNG filter");
             }
         }
     }

@@ -27,6 +27,9 @@ public static class LevelPictures
     /// <summary>The level's thumbnail, or null until the level has one.</summary>
     public static Sprite? Thumbnail(int levelId) => Load($"level_{levelId}.png");
 
+    /// <summary>Whether the level has a hint picture file (without reading it).</summary>
+    public static bool HasHint(int levelId) => File.Exists(Path.Combine(Folder, $"hint_{levelId}.png"));
+
     /// <summary>The level's hint picture, or null until the level has one.</summary>
     public static Sprite? Hint(int levelId) => Load($"hint_{levelId}.png");
 

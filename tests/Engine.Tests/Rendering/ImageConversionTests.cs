@@ -60,4 +60,81 @@ public class ImageConversionTests
         Assert.False(tex.LoadImage(data));
         Assert.Equal((2, 2), (tex.width, tex.height));
     }
+
+    // Rows written with one PNG filter each (none, sub, up, average, Paeth), in RGBA, RGB and grey, decode to the
+    // bytes they were made from.
+    [Theory]
+    [InlineData(0, 6)] [InlineData(1, 6)] [InlineData(2, 6)] [InlineData(3, 6)] [InlineData(4, 6)]
+    [InlineData(1, 2)] [InlineData(3, 2)] [InlineData(4, 2)]
+    [InlineData(1, 0)] [InlineData(4, 0)]
+    public void EachRowFilterDecodesToTheBytesItWasMadeFrom(int filter, int colorType)
+    {
+        const int w = 5, h = 4;
+        int channels = colorType switch { 6 => 4, 2 => 3, _ => 1 };
+        int stride = w * channels;
+        var rows = new byte[h][];
+        for (int y = 0; y < h; y++)
+        {
+            rows[y] = new byte[stride];
+            for (int i = 0; i < stride; i++) rows[y][i] = (byte)((i * 37 + y * 91 + i * y * 13) % 256);
+        }
+        var tex = new Texture2D(1, 1);
+        Assert.True(tex.LoadImage(Png(w, h, colorType, rows, filter)));
+        var px = tex.GetPixels32();
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                var c = px[(h - 1 - y) * w + x];
+                var want = rows[y].AsSpan(x * channels, channels).ToArray();
+                var got = channels switch { 4 => new[] { c.r, c.g, c.b, c.a }, 3 => new[] { c.r, c.g, c.b }, _ => new[] { c.r } };
+                Assert.Equal(want, got);
+            }
+    }
+
+    private static byte[] Png(int w, int h, int colorType, byte[][] rows, int filter)
+    {
+        int bpp = colorType switch { 6 => 4, 2 => 3, _ => 1 };
+        var data = new MemoryStream();
+        for (int y = 0; y < h; y++)
+        {
+            data.WriteByte((byte)filter);
+            for (int i = 0; i < rows[y].Length; i++)
+            {
+                int a = i >= bpp ? rows[y][i - bpp] : 0, b = y > 0 ? rows[y - 1][i] : 0, c = y > 0 && i >= bpp ? rows[y - 1][i - bpp] : 0;
+                int p = a + b - c, pa = System.Math.Abs(p - a), pb = System.Math.Abs(p - b), pc = System.Math.Abs(p - c);
+                int predict = filter switch { 1 => a, 2 => b, 3 => (a + b) / 2, 4 => pa <= pb && pa <= pc ? a : pb <= pc ? b : c, _ => 0 };
+                data.WriteByte((byte)(rows[y][i] - predict));
+            }
+        }
+        var packed = new MemoryStream();
+        using (var z = new System.IO.Compression.ZLibStream(packed, System.IO.Compression.CompressionLevel.Optimal, leaveOpen: true)) z.Write(data.ToArray());
+        var png = new MemoryStream();
+        png.Write(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 });
+        var head = new byte[13];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(head, w);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(head.AsSpan(4), h);
+        head[8] = 8;
+        head[9] = (byte)colorType;
+        Chunk(png, "IHDR", head);
+        Chunk(png, "IDAT", packed.ToArray());
+        Chunk(png, "IEND", Array.Empty<byte>());
+        return png.ToArray();
+    }
+
+    private static void Chunk(Stream png, string type, byte[] body)
+    {
+        var word = new byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(word, body.Length);
+        png.Write(word);
+        var typed = System.Text.Encoding.ASCII.GetBytes(type).Concat(body).ToArray();
+        png.Write(typed);
+        uint crc = 0xFFFFFFFF;
+        foreach (byte x in typed)
+        {
+            crc ^= x;
+            for (int k = 0; k < 8; k++) crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320 : crc >> 1;
+        }
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(word, ~crc);
+        png.Write(word);
+    }
 }

@@ -12,12 +12,34 @@ public class HintPanel : MonoBehaviour
     public class MockUp : IComparable<MockUp>
     {
         public int id;
-        public Sprite? spr;
+        private Sprite? m_spr;
+        private Func<Sprite?>? m_load;
 
         public MockUp(int id, Sprite? spr)
         {
             this.id = id;
-            this.spr = spr;
+            m_spr = spr;
+        }
+
+        /// <summary>A picture read the first time it is asked for.</summary>
+        public static MockUp ReadLater(int id, Func<Sprite?> load) => new(id, (Sprite?)null) { m_load = load };
+
+        public Sprite? spr
+        {
+            get
+            {
+                if (m_load != null)
+                {
+                    m_spr = m_load();
+                    m_load = null;
+                }
+                return m_spr;
+            }
+            set
+            {
+                m_spr = value;
+                m_load = null;
+            }
         }
 
         public int CompareTo(MockUp? other) => other == null ? 1 : id.CompareTo(other.id);
@@ -54,14 +76,14 @@ public class HintPanel : MonoBehaviour
 
     void Start()
     {
-        // One picture per level of the table that has one.
+        // One picture per level of the table that has one, read when it is first shown.
         var table = Facade.Instance.ConfigController?.LevelConfig;
         if (table == null) return;
         foreach (var level in table.ListLevelData)
         {
-            if (ListMockups.Exists(m => m.id == level.LevelId)) continue;
-            var picture = LevelPictures.Hint(level.LevelId);
-            if (picture != null) ListMockups.Add(new MockUp(level.LevelId, picture));
+            int id = level.LevelId;
+            if (ListMockups.Exists(m => m.id == id)) continue;
+            if (LevelPictures.HasHint(id)) ListMockups.Add(MockUp.ReadLater(id, () => LevelPictures.Hint(id)));
         }
     }
 

@@ -11,18 +11,23 @@ public sealed class Minigame04Solution : LevelSolution<Minigame04Scene>
 
     private static List<MG04_DropZone> Columns() => Object.FindObjectOfType<Minigame04>()!.ListDropZone;
 
+    /// <summary>Plays one move at a time, planning again from the columns as they lie before each move (a
+    /// piece still settling, or one a press left short, is then taken as it is).</summary>
     private static void Play(ILevelDriver driver, bool wrongLast)
     {
         var columns = Columns();
-        var moves = Plan(columns.Select(c => c.ListChildren.Select(i => i.type).ToList()).ToList(), columns[0].count);
-        for (int m = 0; m < moves.Count; m++)
+        for (int step = 0; step < 60; step++)
         {
-            var (from, to) = moves[m];
+            var state = columns.Select(c => c.ListChildren.Select(i => i.type).ToList()).ToList();
+            if (Sorted(state)) return;
+            var moves = Plan(state, columns[0].count);
+            var (from, to) = moves[0];
             var item = columns[from].ListChildren[^1];
-            Vector3 at = m == moves.Count - 1 && wrongLast
+            Vector3 at = moves.Count == 1 && wrongLast
                 ? new Vector3(columns[to].transform.position.x, Minigame04Scene.RootY - 0.9f, 0f)
                 : columns[to].ListInitPosition[columns[to].ListChildren.Count];
             Carry(driver, item, at);
+            if (moves.Count == 1 && wrongLast) return;
         }
     }
 

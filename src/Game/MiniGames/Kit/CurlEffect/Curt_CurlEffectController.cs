@@ -245,13 +245,16 @@ public class Curt_CurlEffectController : MonoBehaviour
 
     public void TweenBack()
     {
-        StartCoroutine(TweenTo(ebr, ReleaseDuration, () =>
-        {
-            Right!.transform.SetParent(BookPanel, true);
-            Right.gameObject.SetActive(false);
-            Left!.transform.SetParent(BookPanel, true);
-            pageDragging = false;
-        }));
+        StartCoroutine(TweenTo(ebr, ReleaseDuration, FinishTweenBack));
+    }
+
+    /// <summary>The end of a fall-back: the faces back under the panel, the flap hidden, no grab.</summary>
+    protected void FinishTweenBack()
+    {
+        Right!.transform.SetParent(BookPanel, true);
+        Right.gameObject.SetActive(false);
+        Left!.transform.SetParent(BookPanel, true);
+        pageDragging = false;
     }
 
     public void TweenForward()

@@ -38,7 +38,8 @@ public static class LevelRun
 
     public static bool IsBonus(LevelData level) => level.SceneReference == LevelScenes.BonusScene;
 
-    public static LevelResult Play(LevelData level, bool wrongMove = false)
+    /// <param name="probe">A module installed with the host for the play (a tool's counter), or none.</param>
+    public static LevelResult Play(LevelData level, bool wrongMove = false, IEngineModule? probe = null)
     {
         string dataFolder = Path.Combine(Path.GetTempPath(), "brevanollo-level-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataFolder);
@@ -50,6 +51,7 @@ public static class LevelRun
         var timer = new FrameTimes();
         var options = new HostOptions { ConsoleLog = false, DataFolder = dataFolder };
         options.ExtraModules.Add(timer);
+        if (probe is not null) options.ExtraModules.Add(probe);
         Debug.logged += Count;
         try
         {

@@ -74,6 +74,8 @@ public static class RandomPlay
             {
                 input.Next();
                 if (session.InLevel) continue;
+                // a rewarded video covers the screen until it ends, and its reward may still move the game on
+                if (WaitForVideo(host) && session.InLevel) continue;
                 session.Leaves++;
                 if (!session.Open(host))
                     return session.Result(i + 1, host, timer, exceptions, messages, false, "the level did not open again");
@@ -85,7 +87,10 @@ public static class RandomPlay
         }
         catch (Exception e)
         {
-            lock (messages) messages.Add(e.GetType().Name + ": " + e.Message);
+            // the first frame of the game's own code says where
+            var frames = (e.StackTrace ?? "").Split('\n').Select(f => f.Trim()).Where(f => f.Length > 0).ToList();
+            string where = frames.FirstOrDefault(f => !f.StartsWith("at System.", StringComparison.Ordinal)) ?? frames.FirstOrDefault() ?? "";
+            lock (messages) messages.Add(e.GetType().Name + ": " + e.Message + (where.Length > 0 ? " " + where : ""));
             return new RandomPlayResult(level.LevelId, level.SceneReference, events, 0, exceptions + 1, messages, 0,
                 session.RandomWins < 0 ? session.Wins : session.RandomWins, session.RepeatedWins, session.Leaves, false, e.GetType().Name + ": " + e.Message);
         }
@@ -105,7 +110,7 @@ public static class RandomPlay
         if (solution is null) return "no solution for this scene";
         var menu = UIManager.Instance.pfb_MenuGameplay;
         // a rewarded video the random input started plays to its end (it may move on to the next level)
-        host.RunUntil(() => !Object.FindObjectsOfType<RewardedVideoOverlay>().Any(o => o.IsShowing), 30);
+        WaitForVideo(host);
         host.RunSeconds(1.5);
         if (!session.InLevel && !session.Open(host)) return "the level did not open again";
         // what random input left open goes first (popups by their close buttons, the rating prompt's Later, the
@@ -135,7 +140,18 @@ public static class RandomPlay
         solution.Solve(ScriptedLevelDriver.For(host));
         host.RunUntil(() => session.Wins > before, LevelRun.WinTimeout);
         if (session.Wins > before) return null;
-        return "the solution did not win after a Restart";
+        var up = UpButtons().Select(b => b.name).Distinct().Take(6);
+        return $"the solution did not win after a Restart (scene {SceneManager.GetActiveScene().name}, time scale {Time.timeScale}, buttons up: {string.Join(" ", up)})";
+    }
+
+    /// <summary>Runs frames until no rewarded video shows (a player cannot leave one); true when one showed.</summary>
+    private static bool WaitForVideo(HeadlessHost host)
+    {
+        static bool Showing() => Object.FindObjectsOfType<RewardedVideoOverlay>().Any(o => o.IsShowing);
+        if (!Showing()) return false;
+        host.RunUntil(() => !Showing(), 30);
+        host.RunSeconds(0.5);
+        return true;
     }
 
     /// <summary>The buttons that are up and take a press.</summary>
@@ -317,6 +333,12 @@ public static class RandomPlay
         /// <summary>Presses and drags, then leaves by Home or Restart while the button is still held.</summary>
         private void LeaveMidDrag()
         {
+            // no player reaches the menu through a rewarded video
+            if (Object.FindObjectsOfType<RewardedVideoOverlay>().Any(o => o.IsShowing))
+            {
+                Tap();
+                return;
+            }
             m_host.PressScreen(OnScreen());
             m_host.DragToScreen(OnScreen(), m_rng.Next(2, 20));
             var menu = UIManager.Instance.pfb_MenuGameplay;
