@@ -33,8 +33,7 @@ public class LatChaiTests
         using var f = new LevelFixture(LatChaiScene.Name);
         SoundManager.Instance.StopSound(SoundManager.SoundName.BGM1);
         var bottle = Bottle();
-        Vector2 at = SceneKit.ScreenPoint(LatChaiScene.Grip(bottle));
-        at = new Vector2(MathF.Round(at.x), MathF.Round(at.y));
+        Vector2 at = LatChaiSolution.GripScreen(bottle);
         f.Driver.PressScreen(at);
         Assert.True(Playing(bottle.touch), "the press clip plays at the press");
         Assert.True(bottle.isMouseDown);
@@ -62,8 +61,7 @@ public class LatChaiTests
         using var f = new LevelFixture(LatChaiScene.Name);
         SoundManager.Instance.StopSound(SoundManager.SoundName.BGM1);
         var bottle = Bottle();
-        Vector2 at = SceneKit.ScreenPoint(LatChaiScene.Grip(bottle));
-        at = new Vector2(MathF.Round(at.x), MathF.Round(at.y));
+        Vector2 at = LatChaiSolution.GripScreen(bottle);
         f.Driver.PressScreen(at);
         f.Driver.DragToScreen(at + new Vector2(dx, dy), 8);
         f.Driver.Release();

@@ -47,11 +47,17 @@ public sealed class LatChaiSolution : LevelSolution<LatChaiScene>
     internal static bool Won(LatChai_Bottel bottle)
         => bottle.isCheck && MathF.Abs(bottle.transform.eulerAngles.z - 90f) <= LatChai_Bottel.WinTolerance;
 
+    /// <summary>The reference-screen pixel of the bottle's grip, so that swipes measured from it are whole pixels.</summary>
+    internal static Vector2 GripScreen(LatChai_Bottel bottle)
+    {
+        Vector2 at = SceneKit.ScreenPoint(LatChaiScene.Grip(bottle));
+        return new Vector2(MathF.Round(at.x), MathF.Round(at.y));
+    }
+
     /// <summary>Presses the bottle a little below its middle and swipes by <paramref name="by"/> screen pixels in 8 frames.</summary>
     internal static void Swipe(ILevelDriver driver, LatChai_Bottel bottle, Vector2 by)
     {
-        Vector2 at = SceneKit.ScreenPoint(LatChaiScene.Grip(bottle));
-        at = new Vector2(MathF.Round(at.x), MathF.Round(at.y));
+        Vector2 at = GripScreen(bottle);
         driver.PressScreen(at);
         driver.DragToScreen(at + by, 8);
         driver.Release();
