@@ -102,11 +102,14 @@ public static class LevelRenderBench
         var window = RenderPipeline.Renderer;
         var counted = new CountingRenderer(window);
         RenderPipeline.Renderer = counted;
+        var uploadsBefore = (window as RaylibRenderer)?.Uploads ?? default;
         double drawn = Median(300);
+        var uploadsAfter = (window as RaylibRenderer)?.Uploads ?? default;
         RenderPipeline.Renderer = new CountingRenderer(new NullRenderer());
         double notDrawn = Median(300);
         RenderPipeline.Renderer = window;
-        return FormattableString.Invariant($"frame {drawn:F2} ms drawn, {notDrawn:F2} ms without drawing; {counted.PerFrame()}");
+        long pixels = uploadsAfter.Pixels - uploadsBefore.Pixels;
+        return FormattableString.Invariant($"frame {drawn:F2} ms drawn, {notDrawn:F2} ms without drawing; {counted.PerFrame()}; {pixels / 300.0:F0} pixels uploaded a frame");
     }
 
     /// <summary>The median of empty frames: clear the window and swap, nothing drawn.</summary>
