@@ -72,7 +72,7 @@ public static class LevelRun
             {
                 var loadWatch = System.Diagnostics.Stopwatch.StartNew();
                 if (!IsBonus(level)) GameManager.Instance.LevelManager.LoadScene(level.LevelId, null);
-                else if (!TapBonusButton(host)) return Fail(level, "the home screen's bonus button did not open", host, timer, exceptions);
+                else if (!TapBonusButton(host, loadWatch)) return Fail(level, "the home screen's bonus button did not open", host, timer, exceptions);
                 bool loaded = host.RunUntil(() => started && SceneManager.GetActiveScene().name == level.SceneReference, 10);
                 if (!loaded) return Fail(level, "the level's scene did not start", host, timer, exceptions);
                 double loadMs = loadWatch.Elapsed.TotalMilliseconds;
@@ -117,7 +117,8 @@ public static class LevelRun
     /// Waits for the home screen, makes the bonus button ready (thirty levels won since it was last entered) and
     /// taps it with the scripted pointer.
     /// </summary>
-    private static bool TapBonusButton(HeadlessHost host)
+    /// <param name="loadWatch">Restarted at the tap: the load is timed from the tap, not from the wait for the home screen.</param>
+    private static bool TapBonusButton(HeadlessHost host, System.Diagnostics.Stopwatch loadWatch)
     {
         var ui = UIManager.Instance;
         if (!host.RunUntil(() => ui.pfb_Home.IsInteractable(), 20)) return false;
@@ -127,6 +128,7 @@ public static class LevelRun
         Facade.Instance.PlayerData.NumberPlayToUnlockGameHint = 30;
         host.RunFrame();
         Vector3 at = button.transform.position;
+        loadWatch.Restart();
         host.TapScreen(new Vector2(at.x, at.y));
         return true;
     }
