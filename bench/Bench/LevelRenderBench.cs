@@ -74,7 +74,7 @@ public static class LevelRenderBench
             double median = sorted[sorted.Length / 2];
             Console.WriteLine(FormattableString.Invariant(
                 $"{id,-6} {level.SceneReference,-30} {sorted.Length,6}  {median,9:F2}  {sorted.Average(),7:F2}  {sorted[(int)(sorted.Length * 0.95)],6:F2}  {empty,15:F2}  {median / empty,5:F2}"));
-            Console.WriteLine("       at rest after the win: " + AtRest(Frame, times));
+            Console.WriteLine("       at rest after the win: " + AtRest(Frame));
             GameManager.Instance.LevelManager.LoadScene(1, null);
             for (int i = 0; i < 60; i++) Frame();
         }
@@ -85,28 +85,16 @@ public static class LevelRenderBench
     /// The level as it lies after its win, 300 frames each: drawn in the window, drawn into a renderer that keeps
     /// nothing (the engine and its drawing pipeline without raylib), and what a frame sends to the renderer.
     /// </summary>
-    static string AtRest(Action frame, List<double> times)
+    static string AtRest(Action frame)
     {
-        double Median(int frames)
-        {
-            var t = new double[frames];
-            for (int i = 0; i < frames; i++)
-            {
-                long t0 = Stopwatch.GetTimestamp();
-                frame();
-                t[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            }
-            Array.Sort(t);
-            return t[frames / 2];
-        }
         var window = RenderPipeline.Renderer;
         var counted = new CountingRenderer(window);
         RenderPipeline.Renderer = counted;
         var uploadsBefore = (window as RaylibRenderer)?.Uploads ?? default;
-        double drawn = Median(300);
+        double drawn = MedianMs(300, frame);
         var uploadsAfter = (window as RaylibRenderer)?.Uploads ?? default;
         RenderPipeline.Renderer = new CountingRenderer(new NullRenderer());
-        double notDrawn = Median(300);
+        double notDrawn = MedianMs(300, frame);
         RenderPipeline.Renderer = window;
         long pixels = uploadsAfter.Pixels - uploadsBefore.Pixels;
         return FormattableString.Invariant($"frame {drawn:F2} ms drawn, {notDrawn:F2} ms without drawing; {counted.PerFrame()}; {pixels / 300.0:F0} pixels uploaded a frame");
@@ -115,10 +103,10 @@ public static class LevelRenderBench
     /// <summary>The median of empty frames: clear the window and swap, nothing drawn.</summary>
     static double EmptyMedian() => FilledMedian(0);
 
-    /// <summary>The median of frames that clear the window and cover it <paramref name="screens"/> times with a
-    /// blended rectangle (the cost of the pixels alone).</summary>
     static Raylib_cs.Texture2D? s_tile;
 
+    /// <summary>The median of frames that clear the window and cover it <paramref name="screens"/> times with a
+    /// blended rectangle (the cost of the pixels alone).</summary>
     static double FilledMedian(int screens, bool textured = false)
     {
         if (textured && s_tile is null)
@@ -128,10 +116,8 @@ public static class LevelRenderBench
             Raylib.SetTextureFilter(s_tile.Value, TextureFilter.Bilinear);
             Raylib.UnloadImage(img);
         }
-        var t = new double[EmptyFrames];
-        for (int i = 0; i < EmptyFrames; i++)
+        return MedianMs(EmptyFrames, () =>
         {
-            long t0 = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             for (int k = 0; k < screens; k++)
@@ -142,9 +128,20 @@ public static class LevelRenderBench
                     Raylib.DrawRectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), new Raylib_cs.Color(200, 120, 60, 200));
             }
             Raylib.EndDrawing();
+        });
+    }
+
+    /// <summary>The median time of <paramref name="frames"/> runs of <paramref name="body"/>, in milliseconds.</summary>
+    static double MedianMs(int frames, Action body)
+    {
+        var t = new double[frames];
+        for (int i = 0; i < frames; i++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            body();
             t[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
         Array.Sort(t);
-        return t[EmptyFrames / 2];
+        return t[frames / 2];
     }
 }

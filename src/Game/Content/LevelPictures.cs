@@ -28,10 +28,12 @@ public static class LevelPictures
     public static Sprite? Thumbnail(int levelId) => Load($"level_{levelId}.png");
 
     /// <summary>Whether the level has a hint picture file (without reading it).</summary>
-    public static bool HasHint(int levelId) => File.Exists(Path.Combine(Folder, $"hint_{levelId}.png"));
+    public static bool HasHint(int levelId) => File.Exists(Path.Combine(Folder, HintFile(levelId)));
 
     /// <summary>The level's hint picture, or null until the level has one.</summary>
-    public static Sprite? Hint(int levelId) => Load($"hint_{levelId}.png");
+    public static Sprite? Hint(int levelId) => Load(HintFile(levelId));
+
+    private static string HintFile(int levelId) => $"hint_{levelId}.png";
 
     private static Sprite? Load(string file)
     {

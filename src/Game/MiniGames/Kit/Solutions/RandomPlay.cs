@@ -159,12 +159,13 @@ public static class RandomPlay
         return hit != null && hit.transform.IsChildOf(button.transform);
     }
 
+    private static bool VideoShowing() => Object.FindObjectsOfType<RewardedVideoOverlay>().Any(o => o.IsShowing);
+
     /// <summary>Runs frames until no rewarded video shows (a player cannot leave one); true when one showed.</summary>
     private static bool WaitForVideo(HeadlessHost host)
     {
-        static bool Showing() => Object.FindObjectsOfType<RewardedVideoOverlay>().Any(o => o.IsShowing);
-        if (!Showing()) return false;
-        host.RunUntil(() => !Showing(), 30);
+        if (!VideoShowing()) return false;
+        host.RunUntil(() => !VideoShowing(), 30);
         host.RunSeconds(0.5);
         return true;
     }
@@ -350,7 +351,7 @@ public static class RandomPlay
         {
             // a player leaves only by a menu a press can reach: not through a rewarded video or a popup over it
             var menu = UIManager.Instance.pfb_MenuGameplay;
-            if (Object.FindObjectsOfType<RewardedVideoOverlay>().Any(o => o.IsShowing) || !Reachable(menu.btnMenu))
+            if (VideoShowing() || !Reachable(menu.btnMenu))
             {
                 Tap();
                 return;
